@@ -1,0 +1,72 @@
+using System.Runtime.InteropServices;
+
+namespace Haversack.Engine.Audio;
+
+/// <summary>Sums the sounding clips. The game starts voices on its thread, and the device pulls on its own.</summary>
+public sealed class Mixer
+{
+    public const int SampleRate = 44100;
+    public const int Channels = 2;
+    const int VoiceCount = 48;
+
+    readonly Lock _lock = new();
+    readonly Voice[] _voices = [.. Enumerable.Range(0, VoiceCount).Select(_ => new Voice())];
+    readonly Dictionary<AudioClip, DecodedClip> _decoded = [];
+    readonly Limiter _limiter = new();
+    long _lastId;
+
+    /// <summary>Decodes a clip in the background, so that its first play is not late.</summary>
+    public Task Prepare(AudioClip clip) => Decoded(clip).Decoding;
+
+    /// <summary>Starts a voice and gives its id. With every voice busy the sound is dropped.</summary>
+    public long Play(AudioClip clip, Playback playback)
+    {
+        var sound = Decoded(clip);
+        lock (_lock)
+        {
+            _lastId++;
+            Array.Find(_voices, static voice => voice.IsFree)?.Start(_lastId, sound, playback);
+            return _lastId;
+        }
+    }
+
+    public void Adjust(long id, Playback playback)
+    {
+        lock (_lock)
+            Find(id)?.Playback = playback;
+    }
+
+    public void Stop(long id)
+    {
+        lock (_lock)
+            Find(id)?.Stop();
+    }
+
+    /// <summary>Fills the buffer with the next interleaved left and right samples. Safe on any thread.</summary>
+    public void Read(Span<float> stereo)
+    {
+        stereo.Clear();
+        var frames = MemoryMarshal.Cast<float, Vector2>(stereo);
+        lock (_lock)
+        {
+            foreach (var voice in _voices)
+                voice.AddTo(frames);
+            _limiter.Apply(frames);
+        }
+    }
+
+    Voice? Find(long id)
+    {
+        foreach (var voice in _voices)
+            if (voice.Id == id)
+                return voice;
+        return null;
+    }
+
+    DecodedClip Decoded(AudioClip clip)
+    {
+        if (!_decoded.TryGetValue(clip, out var sound))
+            _decoded[clip] = sound = new DecodedClip(clip);
+        return sound;
+    }
+}

@@ -1,0 +1,38 @@
+namespace Haversack.Game.Core;
+
+/// <summary>The kinds of sound: four pieces of music, then the effects.</summary>
+public enum AudioType
+{
+    BGM_Home,
+    BGM_Battle,
+    BGM_Home2,
+    BGM_Boss,
+    SFX_Click,
+    SFX_Close,
+    SFX_Buy_Success,
+    SFX_ChestOpen,
+    SFX_CoinCollected,
+    SFX_Equip,
+    SFX_GachaOpen,
+    SFX_Merge,
+    SFX_Upgrade,
+    SFX_BossAppear,
+    SFX_EnemyDeath,
+    SFX_EnemyHit,
+    SFX_Lose,
+    SFX_Win,
+    SFX_Weapon_Normal,
+    SFX_Weapon_Bottle,
+    SFX_Weapon_Heal,
+    SFX_Weapon_Heavy,
+    SFX_Weapon_Shield,
+    SFX_Weapon_Blast,
+    SFX_InputWeapon,
+    SFX_Weapon_Gun,
+    SFX_Item_Bullet,
+    SFX_CAN_SPIN,
+    SFX_COLLECT_SPIN,
+    SFX_PLAYER_DIE,
+    SFX_GUN_2,
+    SFX_ANI_WIN,
+}
