@@ -1,0 +1,122 @@
+using Microsoft.Data.Sqlite;
+
+namespace Haversack.Engine.Storage;
+
+/// <summary>One SQLite file with a row for each key.</summary>
+sealed class SaveFile : IDisposable
+{
+    const int NoSuchTable = 1;
+    const int Corrupt = 11;
+    const int NotADatabase = 26;
+    static readonly string[] Companions = ["-wal", "-shm"];
+
+    readonly SqliteConnection _connection;
+
+    SaveFile(string path, SqliteOpenMode mode)
+    {
+        var settings = new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Mode = mode,
+            Pooling = false,
+            DefaultTimeout = 1,
+        };
+        _connection = new(settings.ToString());
+        _connection.Open();
+    }
+
+    public static SaveFile OpenForWriting(string path)
+    {
+        var file = new SaveFile(path, SqliteOpenMode.ReadWriteCreate);
+        // The table comes before the write-ahead log, so that a file is either empty or has it.
+        file.Execute(
+            """
+            PRAGMA locking_mode = EXCLUSIVE;
+            PRAGMA synchronous = NORMAL;
+            CREATE TABLE IF NOT EXISTS preferences (key TEXT PRIMARY KEY, value TEXT NOT NULL) WITHOUT ROWID;
+            PRAGMA journal_mode = WAL;
+            """
+        );
+        return file;
+    }
+
+    /// <summary>Reads every row without changing the file. Gives null for a file that is missing or damaged.</summary>
+    public static Dictionary<string, string>? ReadWhole(string path)
+    {
+        if (!HasContent(path))
+            return null;
+        try
+        {
+            using var file = new SaveFile(path, SqliteOpenMode.ReadOnly);
+            return file.IsSound() ? file.ReadRows() : null;
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is NoSuchTable or Corrupt or NotADatabase)
+        {
+            return null;
+        }
+    }
+
+    public static bool HasContent(string path) => new FileInfo(path) is { Exists: true, Length: > 0 };
+
+    /// <summary>Keeps a damaged file, with its write-ahead log, under a name that nothing else has.</summary>
+    /// <remarks>The file itself is copied, not moved: a launch cut short here must not look like a first one.</remarks>
+    public static string SetAside(string path)
+    {
+        var aside = Enumerable
+            .Range(1, int.MaxValue)
+            .Select(n => $"{path}.damaged-{n}")
+            .First(name => !File.Exists(name));
+        File.Copy(path, aside);
+        foreach (var suffix in Companions.Where(suffix => File.Exists(path + suffix)))
+            File.Move(path + suffix, aside + suffix, overwrite: true);
+        return aside;
+    }
+
+    public void Write(IEnumerable<KeyValuePair<string, string>> rows)
+    {
+        using var transaction = _connection.BeginTransaction();
+        using var upsert = _connection.CreateCommand();
+        upsert.CommandText = "INSERT OR REPLACE INTO preferences VALUES ($key, $value)";
+        var key = upsert.Parameters.Add("$key", SqliteType.Text);
+        var value = upsert.Parameters.Add("$value", SqliteType.Text);
+        foreach (var row in rows)
+        {
+            (key.Value, value.Value) = (row.Key, row.Value);
+            upsert.ExecuteNonQuery();
+        }
+        transaction.Commit();
+    }
+
+    public void CopyTo(string path)
+    {
+        var draft = path + ".tmp";
+        File.Delete(draft);
+        Execute("VACUUM INTO $path", new SqliteParameter("$path", draft));
+        File.Move(draft, path, overwrite: true);
+    }
+
+    public void Dispose() => _connection.Dispose();
+
+    Dictionary<string, string> ReadRows()
+    {
+        using var query = new SqliteCommand("SELECT key, value FROM preferences", _connection);
+        using var reader = query.ExecuteReader();
+        Dictionary<string, string> rows = [];
+        while (reader.Read())
+            rows[reader.GetString(0)] = reader.GetString(1);
+        return rows;
+    }
+
+    bool IsSound()
+    {
+        using var check = new SqliteCommand("PRAGMA integrity_check", _connection);
+        return check.ExecuteScalar() is "ok";
+    }
+
+    void Execute(string sql, params SqliteParameter[] parameters)
+    {
+        using var command = new SqliteCommand(sql, _connection);
+        command.Parameters.AddRange(parameters);
+        command.ExecuteNonQuery();
+    }
+}
