@@ -1,0 +1,109 @@
+namespace Haversack.Engine;
+
+/// <summary>
+/// One life of the game, from launch to quit. Everything that looks static resolves through <see cref="Current"/>,
+/// so runs can follow each other in one process and stand side by side on different threads.
+/// </summary>
+public sealed class Run : IDisposable
+{
+    [ThreadStatic]
+    private static Run? current;
+    private static int slotCount;
+
+    private object?[] locals = new object?[64];
+
+    public Run(IHost host)
+    {
+        Host = host;
+        Random = new Random(host.Seed);
+        Lifecycle = new Lifecycle(this);
+        Routines = new RoutineScheduler(this);
+        Stage = new Stage(this);
+        current = this;
+    }
+
+    public static Run Current => current ?? throw new InvalidOperationException("No run is current on this thread.");
+
+    public IHost Host { get; }
+    public Clock Clock { get; } = new();
+    public Stage Stage { get; }
+    public RoutineScheduler Routines { get; }
+
+    /// <summary>While this is set, only the objects under it live: see <see cref="Suspend"/>.</summary>
+    public Node? Foreground { get; private set; }
+
+    internal Random Random { get; }
+    internal Lifecycle Lifecycle { get; }
+
+    /// <summary>The current run's one instance of <typeparamref name="T"/>: the home of would-be static state.</summary>
+    public static T Local<T>()
+        where T : class, new()
+    {
+        var run = Current;
+        var slot = Slot<T>.Index;
+        if (slot < run.locals.Length && run.locals[slot] is T known)
+            return known;
+
+        var created = new T();
+        if (slot >= run.locals.Length)
+            Array.Resize(ref run.locals, slot * 2);
+        run.locals[slot] = created;
+        return created;
+    }
+
+    /// <summary>Makes this the calling thread's current run.</summary>
+    public void Enter() => current = this;
+
+    /// <summary>Plays one frame. Nothing is drawn.</summary>
+    public void Step(float realSeconds, PointerState pointer)
+    {
+        Enter();
+        Clock.Advance(realSeconds, suspended: Foreground is not null);
+        Lifecycle.StartPending();
+        while (Clock.BeginFixedStep())
+        {
+            Lifecycle.FixedUpdate();
+            Routines.ResumeAfterFixedStep();
+            Clock.EndFixedStep();
+        }
+        Lifecycle.Update();
+        Routines.ResumeInFrame();
+        Lifecycle.LateUpdate();
+        Lifecycle.DestroyPending();
+        Host.Preferences.Commit();
+    }
+
+    /// <summary>
+    /// Holds the game still, as if another application had come in front, without touching the time scale. Only the
+    /// updates, real-time routines and input of the objects under <paramref name="foreground"/> go on.
+    /// </summary>
+    public void Suspend(Node foreground)
+    {
+        Foreground = foreground;
+        Stage.AnnouncePause(true);
+    }
+
+    public void Resume()
+    {
+        Foreground = null;
+        Stage.AnnouncePause(false);
+    }
+
+    /// <summary>Logs an exception from a callback, so that the rest of the frame can go on.</summary>
+    public void Report(Exception exception) => Host.Logger.Error(exception, "A callback failed");
+
+    public void Dispose()
+    {
+        foreach (var local in locals)
+            (local as IDisposable)?.Dispose();
+        if (current == this)
+            current = null;
+    }
+
+    internal bool IsHeld(Node node) => Foreground is not null && !node.IsUnder(Foreground);
+
+    private static class Slot<T>
+    {
+        public static readonly int Index = Interlocked.Increment(ref slotCount);
+    }
+}

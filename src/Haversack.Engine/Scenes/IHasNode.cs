@@ -1,0 +1,7 @@
+namespace Haversack.Engine.Scenes;
+
+/// <summary>A node or one of its components, so that trees can be written with either.</summary>
+public interface IHasNode
+{
+    Node Node { get; }
+}
