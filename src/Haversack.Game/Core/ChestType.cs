@@ -1,0 +1,8 @@
+namespace Haversack.Game.Core;
+
+public enum ChestType
+{
+    SilverChest,
+    GoldenChest,
+    ChampionChest,
+}

@@ -1,0 +1,12 @@
+namespace Haversack.Game.Core;
+
+public enum SpecialShopPackType
+{
+    ShadowPack,
+    DarkBatPack,
+    SpecialPack,
+    RemoveAdsInter,
+    RemoveAdsAll,
+    SpeedUp,
+    StarterPack,
+}

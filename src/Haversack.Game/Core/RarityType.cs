@@ -1,0 +1,11 @@
+namespace Haversack.Game.Core;
+
+public enum RarityType
+{
+    Common,
+    UnCommon,
+    Rare,
+    Epic,
+    Legend,
+    None,
+}

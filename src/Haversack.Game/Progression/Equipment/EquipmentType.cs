@@ -1,0 +1,12 @@
+namespace Haversack.Game.Progression;
+
+public enum EquipmentType
+{
+    Helm,
+    Armor,
+    Gloves,
+    Boots,
+    Book,
+    Jewel,
+    None,
+}
