@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Haversack.Engine;
 
 /// <summary>
@@ -10,6 +12,7 @@ public sealed class Run : IDisposable
     private static Run? current;
     private static int slotCount;
 
+    private readonly DrawList drawList = new();
     private object?[] locals = new object?[64];
 
     public Run(IHost host)
@@ -19,6 +22,7 @@ public sealed class Run : IDisposable
         Lifecycle = new Lifecycle(this);
         Routines = new RoutineScheduler(this);
         Stage = new Stage(this);
+        Pointer = new Pointer(this);
         current = this;
     }
 
@@ -27,6 +31,7 @@ public sealed class Run : IDisposable
     public IHost Host { get; }
     public Clock Clock { get; } = new();
     public Stage Stage { get; }
+    public Pointer Pointer { get; }
     public RoutineScheduler Routines { get; }
 
     /// <summary>While this is set, only the objects under it live: see <see cref="Suspend"/>.</summary>
@@ -60,6 +65,7 @@ public sealed class Run : IDisposable
         Enter();
         Clock.Advance(realSeconds, suspended: Foreground is not null);
         Lifecycle.StartPending();
+        Pointer.Update(pointer);
         while (Clock.BeginFixedStep())
         {
             Lifecycle.FixedUpdate();
@@ -71,6 +77,15 @@ public sealed class Run : IDisposable
         Lifecycle.LateUpdate();
         Lifecycle.DestroyPending();
         Host.Preferences.Commit();
+    }
+
+    /// <summary>Draws the stage from the canvas's origin, at that many device pixels to the design pixel.</summary>
+    public void Draw(SKCanvas canvas, float pixelScale)
+    {
+        Enter();
+        drawList.Collect(Stage);
+        Local<Painter>().Paint(drawList, canvas, pixelScale);
+        Pointer.Hover(drawList);
     }
 
     /// <summary>

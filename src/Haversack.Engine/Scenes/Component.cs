@@ -25,6 +25,8 @@ public abstract class Component : IHasNode
 
     public bool IsDestroyed { get; private set; }
 
+    internal bool IsAttached => node is not null;
+
     internal bool HasStarted { get; private set; }
 
     /// <summary>The passes whose lists hold this component at the moment.</summary>

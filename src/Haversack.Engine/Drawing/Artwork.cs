@@ -1,0 +1,13 @@
+using SkiaSharp;
+
+namespace Haversack.Engine.Drawing;
+
+/// <summary>Vector art that never changes, so a <see cref="Painter"/> can rasterise it once and draw the image.</summary>
+public abstract class Artwork
+{
+    /// <summary>Design pixels about the art's origin, y up.</summary>
+    public abstract Rect Bounds { get; }
+
+    /// <summary>Paints about the canvas's origin, in design pixels with y down.</summary>
+    internal abstract void Paint(SKCanvas canvas);
+}

@@ -1,0 +1,80 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Haversack.Engine.Drawing;
+
+/// <summary>
+/// An SVG under content/art, by its key: "folder/name", then optionally "@variant" and "#group"
+/// (see <see cref="SvgSource"/>). A key converts to its picture, in code and in tables.
+/// </summary>
+[JsonConverter(typeof(Converter))]
+public sealed class Picture : Artwork
+{
+    private static readonly Lock Parsing = new();
+
+    private readonly SvgSource source;
+    private readonly Lazy<SKSvg> parsed;
+    private readonly Lazy<Silhouette> silhouette;
+
+    private Picture(ContentFolder content, string key)
+    {
+        Key = key;
+        source = SvgSource.Load(content, key);
+        var view = source.ViewBox;
+        Bounds = view with { Y = -view.Max.Y };
+        parsed = new Lazy<SKSvg>(Parse);
+        silhouette = new Lazy<Silhouette>(() => new Silhouette(this));
+    }
+
+    public string Key { get; }
+
+    public override Rect Bounds { get; }
+
+    /// <summary>Where the picture is opaque. The first use rasterises it.</summary>
+    public Silhouette Silhouette => silhouette.Value;
+
+    public static implicit operator Picture(string key) => Get(key);
+
+    /// <exception cref="ContentException">There is no such file, variant or group.</exception>
+    public static Picture Get(string key) => Get(ContentFolder.Current, key);
+
+    public static Picture Get(ContentFolder content, string key) =>
+        content.Shared(key, static (folder, name) => new Picture(folder, name));
+
+    /// <summary>Does the slow part of the first drawing ahead of time. Any thread may call it.</summary>
+    public void Prepare() => _ = parsed.Value;
+
+    public override string ToString() => Key;
+
+    internal override void Paint(SKCanvas canvas) =>
+        canvas.DrawPicture(parsed.Value.Picture, source.ViewBox.X, source.ViewBox.Y);
+
+    private SKSvg Parse()
+    {
+        lock (Parsing)
+        {
+            var svg = new SKSvg();
+            return svg.FromSvg(source.Text) is null ? throw new ContentException($"art/{Key}: unreadable SVG.") : svg;
+        }
+    }
+
+    private sealed class Converter : JsonConverter<Picture>
+    {
+        public override Picture Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
+        {
+            try
+            {
+                return Get(reader.GetString() ?? "");
+            }
+            catch (ContentException exception)
+            {
+                throw new JsonException(exception.Message, exception);
+            }
+        }
+
+        public override void Write(Utf8JsonWriter writer, Picture value, JsonSerializerOptions options) =>
+            writer.WriteStringValue(value.Key);
+    }
+}
