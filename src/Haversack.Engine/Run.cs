@@ -21,6 +21,7 @@ public sealed class Run : IDisposable
         Random = new Random(host.Seed);
         Lifecycle = new Lifecycle(this);
         Routines = new RoutineScheduler(this);
+        Tweens = new TweenScheduler(this);
         Stage = new Stage(this);
         Pointer = new Pointer(this);
         current = this;
@@ -33,6 +34,7 @@ public sealed class Run : IDisposable
     public Stage Stage { get; }
     public Pointer Pointer { get; }
     public RoutineScheduler Routines { get; }
+    public TweenScheduler Tweens { get; }
 
     /// <summary>While this is set, only the objects under it live: see <see cref="Suspend"/>.</summary>
     public Node? Foreground { get; private set; }
@@ -74,6 +76,7 @@ public sealed class Run : IDisposable
         }
         Lifecycle.Update();
         Routines.ResumeInFrame();
+        Tweens.Update(Clock.Delta, Clock.UnscaledDelta);
         Lifecycle.LateUpdate();
         Lifecycle.DestroyPending();
         Host.Preferences.Commit();
