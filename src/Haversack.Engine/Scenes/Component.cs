@@ -5,6 +5,7 @@ public abstract class Component : IHasNode
 {
     private Node? node;
     private List<Action>? undoOnDisable;
+    private List<(ISignal Signal, Delegate Listener)>? listening;
     private bool awake;
 
     public Node Node => node ?? throw new InvalidOperationException($"{GetType().Name} is not on a node yet.");
@@ -42,6 +43,14 @@ public abstract class Component : IHasNode
 
     /// <summary>Has <paramref name="undo"/> run once, when this component is next disabled.</summary>
     public void UntilDisabled(Action undo) => (undoOnDisable ??= []).Add(undo);
+
+    /// <summary>Hears <paramref name="signal"/> until this component is next disabled. Call it in OnEnable.</summary>
+    public void Listen<TListener>(SignalBase<TListener> signal, TListener listener)
+        where TListener : Delegate
+    {
+        signal.AddListener(listener);
+        (listening ??= []).Add((signal, listener));
+    }
 
     /// <summary>Once, when the node first becomes active, before any component activated with it is enabled.</summary>
     protected virtual void Awake() { }
@@ -158,6 +167,8 @@ public abstract class Component : IHasNode
 
     private void Undo()
     {
+        listening?.ForEach(static entry => entry.Signal.RemoveListener(entry.Listener));
+        listening?.Clear();
         while (undoOnDisable is [.., var undo])
         {
             undoOnDisable.RemoveAt(undoOnDisable.Count - 1);

@@ -4,28 +4,40 @@ namespace Haversack.Engine.Signals;
 
 /// <summary>
 /// An ordered list of listeners. A dispatch calls those that were listening when it began, and may be re-entered.
+/// A listener that throws is logged, and the others are still called.
 /// </summary>
-public abstract class SignalBase<TListener>
+public abstract class SignalBase<TListener> : ISignal
     where TListener : Delegate
 {
-    readonly List<TListener> _listeners = [];
+    private readonly List<TListener> listeners = [];
 
-    public void AddListener(TListener listener) => _listeners.Add(listener);
+    public void AddListener(TListener listener) => listeners.Add(listener);
 
     public void RemoveListener(TListener listener)
     {
-        var index = _listeners.LastIndexOf(listener);
+        var index = listeners.LastIndexOf(listener);
         if (index >= 0)
-            _listeners.RemoveAt(index);
+            listeners.RemoveAt(index);
     }
+
+    void ISignal.RemoveListener(Delegate listener) => RemoveListener((TListener)listener);
 
     private protected void Raise<TPayload>(TPayload payload, Action<TListener, TPayload> call)
     {
-        var count = _listeners.Count;
+        var count = listeners.Count;
         var snapshot = ArrayPool<TListener>.Shared.Rent(count);
-        _listeners.CopyTo(snapshot);
+        listeners.CopyTo(snapshot);
         for (var i = 0; i < count; i++)
-            call(snapshot[i], payload);
+        {
+            try
+            {
+                call(snapshot[i], payload);
+            }
+            catch (Exception exception)
+            {
+                Run.Current.Report(exception);
+            }
+        }
         ArrayPool<TListener>.Shared.Return(snapshot, clearArray: true);
     }
 }

@@ -5,12 +5,12 @@ namespace Haversack.Game.Core;
 /// <summary>A quantity that may outgrow a float: <c>currentValue × 1000^hsIndex</c>.</summary>
 public struct QXNumber : IComparable<QXNumber>
 {
-    const int Step = 1000;
-    const string Letters = "KMBabcdefghiklmnopqrstuvwxyz";
-    const int MaxExponent = 168;
-    const float MaxMantissa = 999.99f;
+    private const int Step = 1000;
+    private const string Letters = "KMBabcdefghiklmnopqrstuvwxyz";
+    private const int MaxExponent = 168;
+    private const float MaxMantissa = 999.99f;
 
-    static readonly string[] Suffixes = [.. Letters.Select(c => $"{c}"), .. Letters.Select(c => $"A{c}")];
+    private static readonly string[] Suffixes = [.. Letters.Select(c => $"{c}"), .. Letters.Select(c => $"A{c}")];
 
     public float currentValue;
     public int hsIndex;
@@ -93,7 +93,7 @@ public struct QXNumber : IComparable<QXNumber>
         (Math.Round((double)currentValue, 2) + 0.0).ToString(CultureInfo.CurrentCulture);
 
     // The decimal that the float stands for. 1.3f is really 1.29999995, which would make 1300 - 1000 come to 299.
-    readonly double Mantissa()
+    private readonly double Mantissa()
     {
         if (MathF.Abs(currentValue) is not (>= 1 and < Step))
             return currentValue;
@@ -101,10 +101,10 @@ public struct QXNumber : IComparable<QXNumber>
         return (float)sevenDigits == currentValue ? sevenDigits : currentValue;
     }
 
-    readonly double MantissaAt(int exponent) =>
+    private readonly double MantissaAt(int exponent) =>
         exponent == hsIndex ? Mantissa() : Mantissa() * Math.Pow(Step, hsIndex - exponent);
 
-    static QXNumber Normalised(double mantissa, int exponent)
+    private static QXNumber Normalised(double mantissa, int exponent)
     {
         for (; exponent > 0 && MathF.Abs((float)mantissa) < 1; exponent--)
             mantissa *= Step;

@@ -1,0 +1,8 @@
+namespace Haversack.Game.Battle;
+
+public enum DiffType
+{
+    Easy,
+    Normal,
+    Hard,
+}

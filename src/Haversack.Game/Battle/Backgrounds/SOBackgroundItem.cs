@@ -1,0 +1,18 @@
+namespace Haversack.Game.Battle;
+
+/// <summary>The land in which a chapter is fought.</summary>
+public sealed class SOBackgroundItem
+{
+    public required string nameMap;
+    public required DiffType diffText;
+
+    [Picture]
+    public required string iconMap;
+
+    /// <summary>The figure of the chapter's boss.</summary>
+    [Picture]
+    public required string bossUi;
+
+    /// <summary>The name of the scenery.</summary>
+    public required string bgPrefab;
+}

@@ -1,0 +1,6 @@
+namespace Haversack.Game.Core;
+
+public static class TimeUtils
+{
+    public static GameTime GameTime => Run.Local<GameTime>();
+}

@@ -1,0 +1,11 @@
+namespace Haversack.Game.Core;
+
+public sealed class CurrencySignals
+{
+    /// <summary>That many flying items are on their way to the counter.</summary>
+    public readonly Signal<PlayerCurrencyType, int> OnUpdateCount = new();
+    public readonly Signal<PlayerCurrencyType> OnUpdateView = new();
+
+    /// <summary>Every counter shows its balance at once.</summary>
+    public readonly Signal OnFlashUpdate = new();
+}

@@ -1,0 +1,3 @@
+namespace Haversack.Game.Progression;
+
+public sealed class HeroData;
