@@ -1,0 +1,135 @@
+using System.Runtime.InteropServices;
+
+namespace Haversack.Engine.Effects;
+
+/// <summary>A particle emitter, in the world or on a canvas. It plays whenever it is enabled, unless told not to.</summary>
+public sealed class Particles(ParticleStyle style) : Graphic
+{
+    private const float FadeIn = 0.08f;
+    private const float FadeOut = 0.4f;
+
+    private readonly List<Particle> particles = [];
+    private float time;
+    private float owed;
+
+    public bool PlaysOnEnable { get; init; } = true;
+
+    /// <summary>When set, particles are born on the opaque parts of this sprite.</summary>
+    public Sprite? Shape { get; set; }
+
+    public bool IsEmitting { get; private set; }
+    public bool IsAlive => IsEmitting || particles.Count > 0;
+
+    public void Play()
+    {
+        IsEmitting = style.Rate > 0;
+        Emit(style.Burst);
+    }
+
+    /// <summary>No more are born; those alive play out.</summary>
+    public void Stop() => IsEmitting = false;
+
+    public void Clear() => particles.Clear();
+
+    public void Emit(int count)
+    {
+        for (var i = 0; i < count; i++)
+            particles.Add(Bear(Run.Local<Dice>().Random));
+    }
+
+    /// <summary>A particle's place follows from its age, so stepping without drawing costs next to nothing.</summary>
+    public override void Draw(Painter painter)
+    {
+        if (particles.Count == 0)
+            return;
+        var toLocal = Matrix3x2.Identity;
+        if (style.StaysBehind)
+            Matrix3x2.Invert(PixelsToWorld, out toLocal);
+        var fromShape = Matrix3x2.Identity;
+        var points = Shape?.Picture?.Silhouette.Points;
+        if (points is { Count: > 0 } && Matrix3x2.Invert(PixelsToWorld, out var toEmitter))
+            fromShape = Shape!.Placement * Shape.PixelsToWorld * toEmitter;
+
+        var bounds = style.Picture.Bounds;
+        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
+        {
+            var age = time - particle.Born;
+            var progress = age / particle.Life;
+            var travelled = style.Drag > 0 ? (1 - MathF.Exp(-style.Drag * age)) / style.Drag : age;
+            var place = particle.Start + particle.Velocity * travelled - new Vector2(0, style.Gravity * age * age / 2);
+            if (points is { Count: > 0 })
+                place += Vector2.Transform(points[particle.Lot % points.Count], fromShape);
+            else if (style.StaysBehind)
+                place += Vector2.Transform(particle.Origin, toLocal);
+
+            var placement =
+                Matrix3x2.CreateScale(particle.Size * float.Lerp(1, style.EndSize, progress) / bounds.Width)
+                * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Rotation + particle.Spin * age));
+            placement.Translation = place;
+            var color = style.Colors[particle.Lot % style.Colors.Count] * Color;
+            var opacity = MathF.Min(1, MathF.Min(0.3f + progress / FadeIn, (1 - progress) / FadeOut));
+            painter.Draw(style.Picture, placement, color.WithAlpha(color.A * opacity));
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        if (PlaysOnEnable)
+            Play();
+    }
+
+    protected override void OnDisable()
+    {
+        Stop();
+        Clear();
+        time = 0;
+    }
+
+    protected override void Update()
+    {
+        var seconds = style.Unscaled ? Time.UnscaledDelta : Time.Delta;
+        time += seconds;
+        for (var i = particles.Count - 1; i >= 0; i--)
+            if (time - particles[i].Born >= particles[i].Life)
+                particles.RemoveAt(i);
+        if (!IsEmitting)
+            return;
+        owed += style.Rate * seconds;
+        Emit((int)owed);
+        owed %= 1;
+    }
+
+    private Particle Bear(Random random)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(style.Direction.Draw(random)));
+        return new Particle(
+            Born: time,
+            Life: style.Life.Draw(random),
+            Origin: style.StaysBehind ? Node.WorldPosition : default,
+            Start: style.Area * new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f),
+            Velocity: new Vector2(cos, sin) * style.Speed.Draw(random),
+            Size: style.Size.Draw(random),
+            Rotation: style.Rotation.Draw(random),
+            Spin: style.Spin.Draw(random),
+            Lot: random.Next()
+        );
+    }
+
+    private readonly record struct Particle(
+        float Born,
+        float Life,
+        Vector2 Origin,
+        Vector2 Start,
+        Vector2 Velocity,
+        float Size,
+        float Rotation,
+        float Spin,
+        int Lot
+    );
+
+    /// <summary>Effects have random numbers of their own, so that changing one never changes the game.</summary>
+    private sealed class Dice
+    {
+        public Random Random { get; } = new(Run.Current.Host.Seed);
+    }
+}
