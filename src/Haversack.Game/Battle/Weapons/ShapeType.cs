@@ -2,7 +2,7 @@ namespace Haversack.Game.Battle;
 
 /// <summary>
 /// The outlines of pieces: the number of cells, the box as columns x rows, and the cells of the box
-/// that are missing, counted from 1 in reading order.
+/// that are missing. The shape table draws each one.
 /// </summary>
 public enum ShapeType
 {
