@@ -26,6 +26,9 @@ public static class Tables
             throw new ContentException(string.Join('\n', problems));
     }
 
+    /// <summary>The tables that implement <typeparamref name="T"/>.</summary>
+    public static IEnumerable<T> All<T>() => Types.Where(typeof(T).IsAssignableFrom).Select(InstanceOf).Cast<T>();
+
     internal static object Read(Type table) =>
         TableJson.Read(table, ContentFolder.Current.ReadText(FileOf(table)), FileOf(table));
 

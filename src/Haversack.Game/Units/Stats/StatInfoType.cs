@@ -26,3 +26,11 @@ public enum StatInfoType
     DMGToBoss,
     None,
 }
+
+public static class StatInfoTypeExtension
+{
+    extension(StatInfoType type)
+    {
+        public bool IsCount => type is StatInfoType.FreeRoll or StatInfoType.BackpackSize;
+    }
+}
