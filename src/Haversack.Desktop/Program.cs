@@ -1,1 +1,3 @@
-return 0;
+using Haversack.Desktop;
+
+return new GameCommand(Launcher.Play).Parse(args).Invoke();

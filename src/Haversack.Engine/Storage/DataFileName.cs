@@ -1,6 +1,6 @@
 namespace Haversack.Engine.Storage;
 
-static class DataFileName
+internal static class DataFileName
 {
     public static string Checked(string name) =>
         name is "" or "." or ".." || name.AsSpan().ContainsAny(@"/\:")

@@ -36,7 +36,7 @@ public sealed class DiskDataFolder(string folder, ILogger log) : IDataFolder
             }
         );
 
-    void Attempt(string name, Action<string> use)
+    private void Attempt(string name, Action<string> use)
     {
         var path = Path.Combine(folder, DataFileName.Checked(name));
         try

@@ -15,7 +15,7 @@ namespace Haversack.Engine.Storage;
 /// </summary>
 public static class Json
 {
-    static readonly JsonSerializerOptions Compact = new()
+    private static readonly JsonSerializerOptions Compact = new()
     {
         IncludeFields = true,
         RespectNullableAnnotations = true,
@@ -24,7 +24,7 @@ public static class Json
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepFields, RefuseNullItems } },
     };
 
-    static readonly JsonSerializerOptions Pretty = new(Compact) { WriteIndented = true, NewLine = "\n" };
+    private static readonly JsonSerializerOptions Pretty = new(Compact) { WriteIndented = true, NewLine = "\n" };
 
     public static string Write<T>(T record, bool pretty = false) =>
         JsonSerializer.Serialize(record, pretty ? Pretty : Compact);
@@ -47,7 +47,7 @@ public static class Json
         }
     }
 
-    static void KeepFields(JsonTypeInfo type)
+    private static void KeepFields(JsonTypeInfo type)
     {
         if (type.Kind != JsonTypeInfoKind.Object)
             return;
@@ -64,7 +64,7 @@ public static class Json
     }
 
     // A null row would pass here and crash far away, on every launch.
-    static void RefuseNullItems(JsonTypeInfo type)
+    private static void RefuseNullItems(JsonTypeInfo type)
     {
         if (type is not { Kind: JsonTypeInfoKind.Enumerable, Type.IsArray: false, ElementType.IsValueType: false })
             return;

@@ -3,16 +3,16 @@ using Microsoft.Data.Sqlite;
 namespace Haversack.Engine.Storage;
 
 /// <summary>One SQLite file with a row for each key.</summary>
-sealed class SaveFile : IDisposable
+internal sealed class SaveFile : IDisposable
 {
-    const int NoSuchTable = 1;
-    const int Corrupt = 11;
-    const int NotADatabase = 26;
-    static readonly string[] Companions = ["-wal", "-shm"];
+    private const int NoSuchTable = 1;
+    private const int Corrupt = 11;
+    private const int NotADatabase = 26;
+    private static readonly string[] Companions = ["-wal", "-shm"];
 
-    readonly SqliteConnection _connection;
+    private readonly SqliteConnection connection;
 
-    SaveFile(string path, SqliteOpenMode mode)
+    private SaveFile(string path, SqliteOpenMode mode)
     {
         var settings = new SqliteConnectionStringBuilder
         {
@@ -21,8 +21,8 @@ sealed class SaveFile : IDisposable
             Pooling = false,
             DefaultTimeout = 1,
         };
-        _connection = new(settings.ToString());
-        _connection.Open();
+        connection = new(settings.ToString());
+        connection.Open();
     }
 
     public static SaveFile OpenForWriting(string path)
@@ -74,8 +74,8 @@ sealed class SaveFile : IDisposable
 
     public void Write(IEnumerable<KeyValuePair<string, string>> rows)
     {
-        using var transaction = _connection.BeginTransaction();
-        using var upsert = _connection.CreateCommand();
+        using var transaction = connection.BeginTransaction();
+        using var upsert = connection.CreateCommand();
         upsert.CommandText = "INSERT OR REPLACE INTO preferences VALUES ($key, $value)";
         var key = upsert.Parameters.Add("$key", SqliteType.Text);
         var value = upsert.Parameters.Add("$value", SqliteType.Text);
@@ -95,11 +95,11 @@ sealed class SaveFile : IDisposable
         File.Move(draft, path, overwrite: true);
     }
 
-    public void Dispose() => _connection.Dispose();
+    public void Dispose() => connection.Dispose();
 
-    Dictionary<string, string> ReadRows()
+    private Dictionary<string, string> ReadRows()
     {
-        using var query = new SqliteCommand("SELECT key, value FROM preferences", _connection);
+        using var query = new SqliteCommand("SELECT key, value FROM preferences", connection);
         using var reader = query.ExecuteReader();
         Dictionary<string, string> rows = [];
         while (reader.Read())
@@ -107,15 +107,15 @@ sealed class SaveFile : IDisposable
         return rows;
     }
 
-    bool IsSound()
+    private bool IsSound()
     {
-        using var check = new SqliteCommand("PRAGMA integrity_check", _connection);
+        using var check = new SqliteCommand("PRAGMA integrity_check", connection);
         return check.ExecuteScalar() is "ok";
     }
 
-    void Execute(string sql, params SqliteParameter[] parameters)
+    private void Execute(string sql, params SqliteParameter[] parameters)
     {
-        using var command = new SqliteCommand(sql, _connection);
+        using var command = new SqliteCommand(sql, connection);
         command.Parameters.AddRange(parameters);
         command.ExecuteNonQuery();
     }

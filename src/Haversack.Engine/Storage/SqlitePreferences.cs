@@ -8,34 +8,34 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
 {
     public const string FileName = "save.db";
     public const string BackupName = "save.backup.db";
-    const string LockName = "save.lock";
-    static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(1);
+    private const string LockName = "save.lock";
+    private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(1);
 
-    readonly ILogger _log;
-    readonly TimeProvider _clock;
-    readonly FileStream _folderLock;
-    readonly SaveFile _file;
-    readonly Dictionary<string, string> _values;
-    readonly Dictionary<string, string> _unsaved = [];
-    long _failedAt;
+    private readonly ILogger log;
+    private readonly TimeProvider clock;
+    private readonly FileStream folderLock;
+    private readonly SaveFile file;
+    private readonly Dictionary<string, string> values;
+    private readonly Dictionary<string, string> unsaved = [];
+    private long failedAt;
 
     /// <exception cref="FolderInUseException">Another copy of the game has the folder.</exception>
     public SqlitePreferences(string folder, ILogger log, TimeProvider? clock = null)
     {
-        (_log, _clock) = (log, clock ?? TimeProvider.System);
-        _folderLock = Lock(folder);
+        (this.log, this.clock) = (log, clock ?? TimeProvider.System);
+        folderLock = Lock(folder);
         try
         {
             var path = Path.Combine(folder, FileName);
             var backup = Path.Combine(folder, BackupName);
-            _values = SaveFile.ReadWhole(path) ?? Recover(path, backup);
-            _file = SaveFile.OpenForWriting(path);
-            if (_values.Count > 0)
+            values = SaveFile.ReadWhole(path) ?? Recover(path, backup);
+            file = SaveFile.OpenForWriting(path);
+            if (values.Count > 0)
                 KeepBackup(backup);
         }
         catch
         {
-            _folderLock.Dispose();
+            folderLock.Dispose();
             throw;
         }
     }
@@ -46,53 +46,53 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
     /// <summary>Why writes are waiting to be tried again, or null while all is saved.</summary>
     public string? WriteFailure { get; private set; }
 
-    public IEnumerable<string> Keys => _values.Keys;
+    public IEnumerable<string> Keys => values.Keys;
 
-    public bool HasKey(string key) => _values.ContainsKey(key);
+    public bool HasKey(string key) => values.ContainsKey(key);
 
-    public string GetString(string key, string defaultValue = "") => _values.GetValueOrDefault(key, defaultValue);
+    public string GetString(string key, string defaultValue = "") => values.GetValueOrDefault(key, defaultValue);
 
     public void SetString(string key, string value)
     {
-        if (_values.GetValueOrDefault(key) != value)
-            _values[key] = _unsaved[key] = value;
+        if (values.GetValueOrDefault(key) != value)
+            values[key] = unsaved[key] = value;
     }
 
     public void Commit()
     {
-        if (WriteFailure is null || _clock.GetElapsedTime(_failedAt) >= RetryDelay)
+        if (WriteFailure is null || clock.GetElapsedTime(failedAt) >= RetryDelay)
             Flush();
     }
 
     /// <summary>Commits now, even if a retry is not yet due.</summary>
     public void Flush()
     {
-        if (_unsaved.Count == 0)
+        if (unsaved.Count == 0)
             return;
         try
         {
-            _file.Write(_unsaved);
-            _unsaved.Clear();
+            file.Write(unsaved);
+            unsaved.Clear();
             if (WriteFailure is not null)
-                _log.Information("[Storage] Saving works again");
+                log.Information("[Storage] Saving works again");
             WriteFailure = null;
         }
         catch (SqliteException error)
         {
             if (WriteFailure is null)
-                _log.Error(error, "[Storage] Cannot save; trying again");
+                log.Error(error, "[Storage] Cannot save; trying again");
             WriteFailure = error.Message;
-            _failedAt = _clock.GetTimestamp();
+            failedAt = clock.GetTimestamp();
         }
     }
 
     public void Dispose()
     {
-        _file.Dispose();
-        _folderLock.Dispose();
+        file.Dispose();
+        folderLock.Dispose();
     }
 
-    static FileStream Lock(string folder)
+    private static FileStream Lock(string folder)
     {
         Directory.CreateDirectory(folder);
         var path = Path.Combine(folder, LockName);
@@ -106,7 +106,7 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
         }
     }
 
-    Dictionary<string, string> Recover(string path, string backup)
+    private Dictionary<string, string> Recover(string path, string backup)
     {
         // An empty file without a backup is a first launch that was cut short.
         if (!File.Exists(path) || !(SaveFile.HasContent(path) || File.Exists(backup)))
@@ -114,7 +114,7 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
 
         var restored = SaveFile.ReadWhole(backup);
         Recovery = new(SaveFile.SetAside(path), FromBackup: restored is not null);
-        _log.Warning("[Storage] The saved state is damaged: {Recovery}", Recovery);
+        log.Warning("[Storage] The saved state is damaged: {Recovery}", Recovery);
         if (restored is not null)
         {
             File.Copy(backup, path, overwrite: true);
@@ -127,15 +127,15 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
         return [];
     }
 
-    void KeepBackup(string backup)
+    private void KeepBackup(string backup)
     {
         try
         {
-            _file.CopyTo(backup);
+            file.CopyTo(backup);
         }
         catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
         {
-            _log.Warning("[Storage] Cannot renew the backup: {Reason}", error.Message);
+            log.Warning("[Storage] Cannot renew the backup: {Reason}", error.Message);
         }
     }
 }

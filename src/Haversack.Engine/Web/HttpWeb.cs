@@ -2,10 +2,10 @@ namespace Haversack.Engine.Web;
 
 public sealed class HttpWeb : IWeb, IDisposable
 {
-    static readonly TimeSpan Timeout = TimeSpan.FromSeconds(15);
+    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(15);
 
     // Most runs never send a request, and should not pay for loading the network stack.
-    readonly Lazy<HttpClient> _client = new(() => new HttpClient { Timeout = Timeout });
+    private readonly Lazy<HttpClient> client = new(() => new HttpClient { Timeout = Timeout });
 
     public async Task<WebResponse> SendAsync(WebRequest request)
     {
@@ -18,7 +18,7 @@ public sealed class HttpWeb : IWeb, IDisposable
                 if (request.ContentType is not null)
                     message.Content.Headers.Add("Content-Type", request.ContentType);
             }
-            using var answer = await _client.Value.SendAsync(message).ConfigureAwait(false);
+            using var answer = await client.Value.SendAsync(message).ConfigureAwait(false);
             var text = await answer.Content.ReadAsStringAsync().ConfigureAwait(false);
             var status = (int)answer.StatusCode;
             return new(status, text, status >= 400 ? $"HTTP/{answer.Version} {status} {answer.ReasonPhrase}" : null);
@@ -31,7 +31,7 @@ public sealed class HttpWeb : IWeb, IDisposable
 
     public void Dispose()
     {
-        if (_client.IsValueCreated)
-            _client.Value.Dispose();
+        if (client.IsValueCreated)
+            client.Value.Dispose();
     }
 }

@@ -1,6 +1,6 @@
 namespace Haversack.Engine.Web;
 
-/// <summary>The host's way to the network. Game code goes through <c>WebCall</c>.</summary>
+/// <summary>The host's way to the network. Game code goes through <see cref="WebCall"/>.</summary>
 public interface IWeb
 {
     /// <summary>The task never fails: a failure is a response with an error.</summary>

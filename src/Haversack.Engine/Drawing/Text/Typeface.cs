@@ -18,8 +18,10 @@ internal sealed class Typeface
         face = SKTypeface.FromData(data) ?? throw new ContentException($"{path}: not a font.");
     }
 
-    public static Typeface Current =>
-        ContentFolder.Current.Shared("fonts/LilitaOne.ttf", static (content, path) => new Typeface(content, path));
+    public static Typeface Current => Of(ContentFolder.Current);
+
+    public static Typeface Of(ContentFolder folder) =>
+        folder.Shared("fonts/LilitaOne.ttf", static (content, path) => new Typeface(content, path));
 
     public SKFont Font(float size) =>
         new(face, size)

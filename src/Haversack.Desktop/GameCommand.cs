@@ -1,0 +1,67 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Drawing;
+
+namespace Haversack.Desktop;
+
+internal sealed class GameCommand : RootCommand
+{
+    private const int LongestSide = 16384;
+
+    public GameCommand(Func<LaunchOptions, int> play)
+        : base("Haversack: pack the bag, and the battle plays itself.")
+    {
+        var dataFolder = new Option<DirectoryInfo>("--data-dir")
+        {
+            Description = "The folder of the saved game and the logs",
+            DefaultValueFactory = _ => UserDataFolder(),
+        };
+        var size = new Option<Size?>("--size")
+        {
+            Description = "The size of the window",
+            HelpName = "540x960",
+            CustomParser = ParseSize,
+        };
+        var noOpenGl = new Option<bool>("--no-opengl") { Description = "Draw with the processor alone" };
+        var seed = new Option<int?>("--seed") { Description = "The seed of the game's random numbers" };
+        Add(dataFolder);
+        Add(size);
+        Add(noOpenGl);
+        Add(seed);
+        SetAction(given =>
+            play(
+                new LaunchOptions(
+                    given.GetRequiredValue(dataFolder).FullName,
+                    given.GetValue(seed) ?? Random.Shared.Next(),
+                    given.GetValue(size),
+                    UseOpenGl: !given.GetValue(noOpenGl)
+                )
+            )
+        );
+    }
+
+    private static DirectoryInfo UserDataFolder()
+    {
+        var parent = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData,
+            Environment.SpecialFolderOption.DoNotVerify
+        );
+        return new DirectoryInfo(Path.Combine(parent, GameWindow.Title));
+    }
+
+    private static Size? ParseSize(ArgumentResult argument)
+    {
+        if (
+            argument.Tokens[0].Value.Split('x') is [var across, var down]
+            && int.TryParse(across, out var width)
+            && int.TryParse(down, out var height)
+            && width is >= WindowPlacement.MinWidth and <= LongestSide
+            && height is >= WindowPlacement.MinHeight and <= LongestSide
+        )
+            return new Size(width, height);
+        argument.AddError(
+            $"--size takes WIDTHxHEIGHT, at least {WindowPlacement.MinWidth}x{WindowPlacement.MinHeight}."
+        );
+        return null;
+    }
+}

@@ -1,0 +1,55 @@
+using Haversack.Game;
+using SkiaSharp;
+
+namespace Haversack.Desktop;
+
+internal sealed class GameLoop(GameWindow window, Run run, SqlitePreferences saves)
+{
+    private const float MinimisedRate = 20;
+    private const string IconKey = "brand/icon";
+    private const float IconSide = 256;
+    private static readonly SKColor Bars = new(0x14, 0x10, 0x26);
+
+    public void Play()
+    {
+        var icon = Task.Run(DrawIcon);
+        HaversackGame.Launch();
+        Stage.Current.Keep(SaveWarning.Build(saves));
+
+        var pacer = new FramePacer();
+        for (var seconds = 0.0; !window.IsClosing; seconds = pacer.AwaitNextFrame(FrameRate))
+        {
+            window.PumpEvents();
+            run.Step((float)seconds, window.Mouse.NextFrame());
+            if (!window.IsMinimised)
+                Draw();
+            if (icon is { IsCompleted: true })
+            {
+                using var image = icon.Result;
+                if (image is not null)
+                    window.SetIcon(image);
+                icon = null;
+            }
+        }
+    }
+
+    private float FrameRate => window.IsMinimised ? MinimisedRate : window.RefreshRate;
+
+    private static SKImage? DrawIcon() =>
+        ContentFolder.Shipped.Exists($"art/{IconKey}.svg")
+            ? Picture.Get(ContentFolder.Shipped, IconKey).ToImage(IconSide)
+            : null;
+
+    private void Draw()
+    {
+        var pixels = window.Pixels;
+        var letterbox = new Letterbox(pixels.Width, pixels.Height);
+        var canvas = window.Surface.BeginFrame(pixels);
+        canvas.Clear(Bars);
+        canvas.ResetMatrix();
+        canvas.Translate(letterbox.Picture.Location);
+        run.Draw(canvas, letterbox.Scale);
+        window.Surface.Present();
+        window.ShowHand(run.Pointer.WantsHand);
+    }
+}

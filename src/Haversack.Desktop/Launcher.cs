@@ -1,0 +1,69 @@
+using System.Globalization;
+using Serilog;
+
+namespace Haversack.Desktop;
+
+/// <summary>Opens the log, the saved state and the window, and tells the player when one of them fails.</summary>
+internal static class Launcher
+{
+    private const string PlacementFile = "window.json";
+    private const int LogFileBytes = 4 * 1024 * 1024;
+    private const int LogFilesKept = 7;
+
+    public static int Play(LaunchOptions options)
+    {
+        var logFolder = Path.Combine(options.DataFolder, "logs");
+        using var log = new LoggerConfiguration()
+            .WriteTo.File(
+                Path.Combine(logFolder, "haversack-.log"),
+                formatProvider: CultureInfo.InvariantCulture,
+                rollingInterval: RollingInterval.Day,
+                fileSizeLimitBytes: LogFileBytes,
+                rollOnFileSizeLimit: true,
+                retainedFileCountLimit: LogFilesKept
+            )
+            .CreateLogger();
+        try
+        {
+            using var saves = new SqlitePreferences(options.DataFolder, log);
+            if (saves.Recovery is { } recovery)
+                MessageBox.Warn(Explain(recovery));
+            PlayInWindow(options, saves, log);
+            saves.Flush();
+            if (saves.WriteFailure is null)
+                return 0;
+            MessageBox.Fail($"Your latest progress could not be saved.\n{saves.WriteFailure}");
+        }
+        catch (FolderInUseException)
+        {
+            MessageBox.Warn("Haversack is already running.");
+        }
+        catch (Exception error)
+        {
+            log.Fatal(error, "The game has stopped");
+            var whereToLook = Directory.Exists(logFolder) ? $"\n\nThe log is in {logFolder}" : "";
+            MessageBox.Fail($"Haversack has to close.\n{error.Message}{whereToLook}");
+        }
+        return 1;
+    }
+
+    private static void PlayInWindow(LaunchOptions options, SqlitePreferences saves, ILogger log)
+    {
+        var files = new DiskDataFolder(options.DataFolder, log);
+        Json.TryRead(files.ReadText(PlacementFile) ?? "", out WindowPlacement? remembered);
+        using var window = new GameWindow(remembered, options.WindowSize, options.UseOpenGl);
+        log.Information("[Desktop] Seed {Seed}, drawing with {Surface:l}", options.Seed, window.Surface.Description);
+
+        using var host = new DesktopHost(options.Seed, log, saves, files);
+        using var run = new Run(host);
+        new GameLoop(window, run, saves).Play();
+        files.WriteText(PlacementFile, Json.Write(window.Placement));
+    }
+
+    private static string Explain(SaveRecovery recovery) =>
+        (
+            recovery.FromBackup
+                ? "Your saved game was damaged, so its backup has been restored. The latest progress may be missing."
+                : "Your saved game was damaged and has no backup, so a new game begins."
+        ) + $"\n\nThe damaged file is kept as {recovery.SetAsideAs}";
+}

@@ -1,0 +1,7 @@
+namespace Haversack.Game;
+
+public static class HaversackGame
+{
+    /// <summary>Starts the game inside a fresh run.</summary>
+    public static void Launch() => Stage.Current.Load("MainScene", () => new Node());
+}

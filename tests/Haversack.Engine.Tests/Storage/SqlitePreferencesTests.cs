@@ -1,0 +1,147 @@
+using Microsoft.Data.Sqlite;
+using Serilog.Core;
+
+namespace Haversack.Engine.Tests;
+
+public sealed class SqlitePreferencesTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+    private readonly ManualClock clock = new();
+
+    private string SavePath => folder[SqlitePreferences.FileName];
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void A_killed_game_keeps_whole_frames_only()
+    {
+        using var survivor = new TempFolder();
+        using (var store = Open())
+        {
+            store.SetInt("gems", 100);
+            store.SetString("'; DROP TABLE preferences; --", "giây");
+            store.Commit();
+            store.SetInt("gems", 20);
+            Assert.Equal(20, store.GetInt("gems"));
+            foreach (var file in Directory.GetFiles(folder.Path, SqlitePreferences.FileName + "*"))
+                File.Copy(file, survivor[Path.GetFileName(file)]);
+        }
+
+        using var next = new SqlitePreferences(survivor.Path, Logger.None);
+        Assert.Null(next.Recovery);
+        Assert.Equal(100, next.GetInt("gems"));
+        Assert.Equal("giây", next.GetString("'; DROP TABLE preferences; --"));
+    }
+
+    [Theory]
+    [InlineData("truncated")]
+    [InlineData("emptied")]
+    [InlineData("garbage")]
+    [InlineData("scribbled on")]
+    public void A_damaged_file_is_set_aside_and_the_backup_restored(string damage)
+    {
+        Play(gems: 1);
+        Play(gems: 2);
+        var sound = File.ReadAllBytes(SavePath);
+        var half = sound.Length / 2;
+        byte[] damaged = damage switch
+        {
+            "truncated" => sound[..half],
+            "emptied" => [],
+            "garbage" => Garbage(sound.Length),
+            _ => [.. sound[..half], .. Garbage(half)],
+        };
+        File.WriteAllBytes(SavePath, damaged);
+
+        using (var store = Open())
+        {
+            Assert.True(store.Recovery?.FromBackup);
+            Assert.Equal(damaged, File.ReadAllBytes(store.Recovery!.SetAsideAs));
+            Assert.Equal(1, store.GetInt("gems"));
+        }
+        using var next = Open();
+        Assert.Null(next.Recovery);
+        Assert.Equal(1, next.GetInt("gems"));
+    }
+
+    [Fact]
+    public void Without_a_backup_the_game_starts_afresh_and_no_damaged_file_is_overwritten()
+    {
+        foreach (var text in new[] { "first ruin", "second ruin" })
+        {
+            File.WriteAllText(SavePath, text);
+            using var store = Open();
+            Assert.False(store.Recovery!.FromBackup);
+            Assert.Empty(store.Keys);
+        }
+        Assert.Equal(
+            ["first ruin", "second ruin"],
+            Directory.GetFiles(folder.Path, "*.damaged-?").Order().Select(File.ReadAllText)
+        );
+    }
+
+    [Fact]
+    public void A_failing_write_saves_nothing_is_reported_and_is_tried_again()
+    {
+        Play(gems: 100);
+        using (var raw = new SqliteConnection($"Data Source={SavePath};Pooling=False"))
+        {
+            raw.Open();
+            const string Trap = """
+                CREATE TRIGGER trap BEFORE INSERT ON preferences WHEN NEW.value = 'heavy'
+                BEGIN SELECT RAISE(ABORT, 'disk full'); END
+                """;
+            new SqliteCommand(Trap, raw).ExecuteNonQuery();
+        }
+
+        using (var store = Open())
+            FailToBuy(store);
+        using (var store = Open())
+        {
+            Assert.Equal(100, store.GetInt("gems"));
+            FailToBuy(store);
+            store.SetString("sword", "light");
+            clock.Ticks += TimeSpan.TicksPerSecond;
+            store.Commit();
+            Assert.Null(store.WriteFailure);
+        }
+        using var next = Open();
+        Assert.Equal((20, "light"), (next.GetInt("gems"), next.GetString("sword")));
+
+        static void FailToBuy(SqlitePreferences store)
+        {
+            store.SetInt("gems", 20);
+            store.SetString("sword", "heavy");
+            store.Commit();
+            Assert.Contains("disk full", store.WriteFailure);
+        }
+    }
+
+    [Fact]
+    public void A_second_copy_is_refused_until_the_first_has_quit()
+    {
+        using (Open())
+            Assert.Throws<FolderInUseException>(Open);
+        Open().Dispose();
+    }
+
+    private static byte[] Garbage(int length) => new Random(1).GetItems<byte>([0x00, 0x37, 0xA5, 0xFF], length);
+
+    private SqlitePreferences Open() => new(folder.Path, Logger.None, clock);
+
+    private void Play(int gems)
+    {
+        using var store = Open();
+        store.SetInt("gems", gems);
+        store.Commit();
+    }
+
+    private sealed class ManualClock : TimeProvider
+    {
+        public long Ticks { get; set; }
+
+        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+        public override long GetTimestamp() => Ticks;
+    }
+}

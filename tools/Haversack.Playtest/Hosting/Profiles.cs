@@ -1,0 +1,42 @@
+namespace Haversack.Playtesting;
+
+public static class Profiles
+{
+    private static readonly string[] TutorialKeys =
+    [
+        "TutBeginGame",
+        "Tut_FirstGame",
+        "Tut_DragDrop",
+        "Tut_MergeWeapon",
+        "Tut_GachaLibrary",
+        "Tut_FirstSummonGear",
+        "Tut_CanBuySlot",
+        "Tut_FreeSpeedUp",
+    ];
+
+    /// <summary>A new install.</summary>
+    public static Profile Fresh { get; } = new(() => { });
+
+    /// <summary>Far enough for every feature, with plenty to spend.</summary>
+    public static Profile Rich { get; } =
+        AtChapter(20).With(PlayerCurrencyType.Gold, 250_000).With(PlayerCurrencyType.Gem, 20_000);
+
+    /// <summary>Has won that many chapters, and has every tutorial and tour behind them.</summary>
+    public static Profile AtChapter(int chapter) =>
+        new(() =>
+        {
+            PlayerModel.PlayerCampaignInfo.HackLevel(chapter);
+            PlayerModel.PlayerBattleCount.Value = chapter + 1;
+            foreach (var key in TutorialKeys)
+                LocalStorageUtils.SetBoolean(key, true);
+        });
+
+    /// <summary>Reads "fresh", "rich" or a chapter's number.</summary>
+    public static Profile? Named(string name) =>
+        name switch
+        {
+            "fresh" => Fresh,
+            "rich" => Rich,
+            _ => int.TryParse(name, out var chapter) && chapter >= 0 ? AtChapter(chapter) : null,
+        };
+}

@@ -1,0 +1,27 @@
+using System.CommandLine;
+
+namespace Haversack.Playtesting;
+
+internal sealed class PlayCommand : PlaytestCommand
+{
+    private readonly Argument<string> file = new("FILE");
+    private readonly Option<bool> fromLoading = new("--from-loading") { Description = "Begin on the loading screen" };
+    private readonly Script script = new(Console.Out);
+
+    public PlayCommand()
+        : base("play", "Runs a script, a step a line")
+    {
+        file.Description = $"The script, or - for standard input. Steps:\n{string.Join('\n', script.Usages)}";
+        Add(file);
+        Add(fromLoading);
+        AddLaunchOptions();
+    }
+
+    protected override void Execute(ParseResult given)
+    {
+        var path = given.GetRequiredValue(file);
+        using var lines = path == "-" ? Console.In : File.OpenText(path);
+        using var game = new Playtest(LaunchOptions(given) with { SkipsLoading = !given.GetValue(fromLoading) });
+        script.Play(game, lines);
+    }
+}

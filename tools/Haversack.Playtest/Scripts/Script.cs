@@ -1,0 +1,66 @@
+using System.Globalization;
+
+namespace Haversack.Playtesting;
+
+/// <summary>Plays a step a line. Blank lines and lines that begin with # are skipped.</summary>
+public sealed class Script(TextWriter output)
+{
+    private readonly Step[] steps =
+    [
+        new("wait SECONDS", (game, args) => game.Wait(Number(args[0]))),
+        new("until TARGET [SECONDS]", (game, args) => game.Until(args[0], NumberOr(Playtest.LongestWait, args, 1))),
+        new("gone TARGET [SECONDS]", (game, args) => game.UntilGone(args[0], NumberOr(Playtest.LongestWait, args, 1))),
+        new("tap TARGET", (game, args) => game.Tap(args[0])),
+        new("drag TARGET TARGET", (game, args) => game.Drag(args[0], args[1])),
+        new("wheel TARGET NOTCHES", (game, args) => game.Wheel(args[0], Number(args[1]))),
+        new(
+            "shot FILE [SCALE]",
+            (game, args) => game.Shot(Quoting.Strip(args[0]), NumberOr(Looking.UsualScale, args, 1))
+        ),
+        new("tree [TARGET]", (game, args) => output.Write(args is [var under] ? game.Tree(under) : game.Tree())),
+        new("log", (game, _) => output.WriteLine(string.Join('\n', game.Host.Log.Lines))),
+        new("get KEY", (game, args) => output.WriteLine(game.Get(args[0]) ?? "(nothing)")),
+        new("set KEY TEXT", (game, args) => game.Set(args[0], args[1])),
+        new("restart", (game, _) => game.Restart()),
+        new("clock +HOURS", (game, args) => game.MoveClock(TimeSpan.FromHours(Number(args[0])))),
+        new("online yes|no", (game, args) => game.Host.Online = YesOrNo(args[0])),
+    ];
+
+    public IEnumerable<string> Usages => steps.Select(step => step.Usage);
+
+    public void Play(Playtest game, TextReader script)
+    {
+        for (var number = 1; script.ReadLine()?.Trim() is { } line; number++)
+        {
+            try
+            {
+                if (line is not ("" or ['#', ..]))
+                    Play(game, line);
+            }
+            catch (PlaytestException failure)
+            {
+                throw new PlaytestException($"Line {number} ({line}): {failure.Message}", failure.InnerException);
+            }
+        }
+    }
+
+    public void Play(Playtest game, string line)
+    {
+        var verb = line.Split(' ')[0];
+        var step =
+            Array.Find(steps, step => step.Verb == verb)
+            ?? throw new PlaytestException($"The steps are: {string.Join(", ", Usages)}.");
+        step.Play(game, step.Arguments(line));
+    }
+
+    private static float Number(string text) =>
+        float.TryParse(text, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)
+            ? number
+            : throw new PlaytestException($"{text} is not a number.");
+
+    private static float NumberOr(float usual, string[] args, int index) =>
+        index < args.Length ? Number(args[index]) : usual;
+
+    private static bool YesOrNo(string text) =>
+        text is "yes" or "no" ? text == "yes" : throw new PlaytestException($"{text} is neither yes nor no.");
+}
