@@ -18,5 +18,8 @@ public sealed class ChestOpenItem : IValidated
     [Picture]
     public required string modelLineProcess;
 
+    /// <summary>Draws the merge level at which an offered weapon starts.</summary>
+    public int GaChaLevelWeapon() => rateTiers.GetWeighted(tier => tier.rate, total: 100).rarityTypeWeapon;
+
     public void Validate(TableCheck check) => check.Count(rateTiers, TierCount);
 }

@@ -1,0 +1,18 @@
+using System.CommandLine;
+
+namespace Haversack.Studio;
+
+public sealed class WeaponsCommand() : StudioCommand("weapons", "Makes the weapon and shape tables from their sheet")
+{
+    protected override int Execute(string contentFolder, ParseResult arguments)
+    {
+        var content = new ContentFolder(contentFolder);
+        var sheet = TableJson.Read<WeaponSheet>(content.ReadText(WeaponSheet.File), WeaponSheet.File);
+        Save(sheet.MakeCatalogue(content));
+        Save(sheet.SetUpShapes());
+        return 0;
+
+        void Save<T>(T table) =>
+            File.WriteAllText(Path.Combine(contentFolder, Tables.FileOf(typeof(T))), TableJson.Write(table));
+    }
+}
