@@ -6,11 +6,9 @@ public sealed class SOBackgroundItem
     public required string nameMap;
     public required DiffType diffText;
 
-    [Picture]
-    public required string iconMap;
+    public required Picture iconMap;
 
     /// <summary>The figure of the chapter's boss.</summary>
-    [Picture]
     public required string bossUi;
 
     /// <summary>The name of the scenery.</summary>

@@ -12,11 +12,9 @@ public sealed class ChestOpenItem : IValidated
     public required float coinReward;
     public required List<RateTierWeaponOnChest> rateTiers;
 
-    [Picture]
-    public required string model;
+    public required Picture model;
 
-    [Picture]
-    public required string modelLineProcess;
+    public required Picture modelLineProcess;
 
     /// <summary>Draws the merge level at which an offered weapon starts.</summary>
     public int GaChaLevelWeapon() => rateTiers.GetWeighted(tier => tier.rate, total: 100).rarityTypeWeapon;

@@ -13,8 +13,7 @@ public sealed class UISignals
     public readonly Signal OnCollectAllRewardCollection = new();
     public readonly Signal<int> OnChangeChapter = new();
 
-    /// <summary>A picture's key.</summary>
-    public readonly Signal<string> OnSetIconOnProcessLine = new();
+    public readonly Signal<Picture> OnSetIconOnProcessLine = new();
 
     /// <summary>The slot and the item's id.</summary>
     public readonly Signal<EquipmentType, int> OnEquipEquipment = new();

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Reflection;
 using System.Runtime.CompilerServices;
 
 namespace Haversack.Game.Core;
@@ -16,7 +15,7 @@ public sealed class TableCheck
     public static IReadOnlyList<string> ProblemsOf(object table, string file)
     {
         var check = new TableCheck(file);
-        check.Visit(table, "$", isPicture: false);
+        check.Visit(table, "$");
         return check._problems;
     }
 
@@ -40,37 +39,38 @@ public sealed class TableCheck
             Fail($"{name} holds {repeated.Key} more than once.");
     }
 
-    /// <summary>For keys that are put together in code; a field only needs <see cref="PictureAttribute"/>.</summary>
+    /// <summary>For a key that is kept as text. A field of the picture type is checked as it loads.</summary>
     public void Picture(string key)
     {
-        if (!PictureExists(key))
-            Fail($"there is no picture \"{key}\".");
+        try
+        {
+            Engine.Drawing.Picture.Get(key);
+        }
+        catch (ContentException exception)
+        {
+            Fail(exception.Message);
+        }
     }
 
-    private static bool PictureExists(string key) => ContentFolder.Current.Exists($"art/{key.Split('@', '#')[0]}.svg");
-
-    private void Visit(object? value, string place, bool isPicture)
+    private void Visit(object? value, string place)
     {
         _place = place;
         switch (value)
         {
-            case string key when isPicture:
-                Picture(key);
-                break;
-            case null or string or ValueType and not IValidated:
+            case null or string or Artwork or ValueType and not IValidated:
                 break;
             case IDictionary map:
                 foreach (DictionaryEntry entry in map)
-                    Visit(entry.Value, $"{place}.{entry.Key}", isPicture);
+                    Visit(entry.Value, $"{place}.{entry.Key}");
                 break;
             case IEnumerable list:
                 foreach (var (index, item) in list.Cast<object?>().Index())
-                    Visit(item, $"{place}[{index}]", isPicture);
+                    Visit(item, $"{place}[{index}]");
                 break;
             default:
                 Validate(value as IValidated);
                 foreach (var field in value.GetType().GetFields().Where(TableJson.IsData))
-                    Visit(field.GetValue(value), $"{place}.{field.Name}", field.IsDefined(typeof(PictureAttribute)));
+                    Visit(field.GetValue(value), $"{place}.{field.Name}");
                 break;
         }
     }

@@ -12,8 +12,7 @@ public sealed class PickerWheelRewardInfo
     /// <summary>The piece's share of the draw, from 0 to 1.</summary>
     public required float rate;
 
-    [Picture]
-    public required string icon;
+    public required Picture icon;
 
     public int GetRewardCountSoulCrystal(int loopIndex) =>
         rewardCountSoulCrystal[Math.Min(loopIndex, rewardCountSoulCrystal.Count - 1)];

@@ -17,11 +17,9 @@ public sealed class HeroData : IValidated
     public required int levelWeaponDebut;
 
     /// <summary>The hero's figure, in battle and on the screens.</summary>
-    [Picture]
     public required string heroUI;
 
-    [Picture]
-    public required string heroUIImg;
+    public required Picture heroUIImg;
 
     public float costBuyHero;
     public required float baseCostUpgradeLevel;
@@ -99,6 +97,7 @@ public sealed class HeroData : IValidated
     public void Validate(TableCheck check)
     {
         var raised = Slots.Select(slot => slot.Stat(statSpecialEffect)).ToList();
+        check.Picture(heroUI);
         check.Distinct(raised);
         check.That(statUpgradeByHero.Select(stat => stat.statInfoType).Order().SequenceEqual(raised.Order()));
         check.That(statBonus.Count >= 2);

@@ -5,6 +5,5 @@ public sealed class StatName
     public required StatInfoType statInfoType;
     public required string urNameStat;
 
-    [Picture]
-    public required string iconStat;
+    public required Picture iconStat;
 }
