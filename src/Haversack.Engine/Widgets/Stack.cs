@@ -28,7 +28,8 @@ public sealed class Stack(Axis axis, float gap = 0) : Component, ILayout
             along += size[(int)axis] + gap;
             across = MathF.Max(across, size[1 - (int)axis]);
         }
-        along = MathF.Max(0, along);
+        // A row with a child that grows takes all the width there is.
+        along = sharing.PerShare is null ? MathF.Max(0, along) : availableWidth;
         return axis == Axis.Horizontal ? new Vector2(along, across) : new Vector2(across, along);
     }
 
