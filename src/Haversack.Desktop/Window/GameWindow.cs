@@ -78,6 +78,9 @@ public sealed unsafe class GameWindow : IDisposable
             Handle(next);
     }
 
+    /// <summary>Lets a benchmark draw as fast as it can.</summary>
+    public void IgnoreVerticalSync() => SDL_GL_SetSwapInterval(0);
+
     public void ShowHand(bool show)
     {
         if (show != showsHand)

@@ -20,10 +20,10 @@ internal sealed unsafe class GlSurface : IWindowSurface
         this.context = context;
         this.skia = skia;
         skia.SetResourceCacheLimit(TextureCacheBytes);
-        Description = SDL_GL_SetSwapInterval(1) ? "OpenGL with vertical sync" : "OpenGL";
+        SDL_GL_SetSwapInterval(1);
     }
 
-    public string Description { get; }
+    public string Description => "OpenGL";
 
     /// <summary>Must come before the window is made.</summary>
     public static void RequestFormat()

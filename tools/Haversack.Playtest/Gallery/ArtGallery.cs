@@ -3,13 +3,12 @@ namespace Haversack.Playtesting;
 /// <summary>A contact sheet of each folder of art.</summary>
 internal sealed class ArtGallery : IGallery
 {
-    private const string Folder = "art/";
+    private const string Root = "art/";
     private const string Ending = ".svg";
 
+    public static IEnumerable<string> Keys(string folder = "") =>
+        ContentFolder.Shipped.List(Root + folder, $"*{Ending}").Select(path => path[Root.Length..^Ending.Length]);
+
     public IEnumerable<Shot> Shots() =>
-        ContentFolder
-            .Shipped.List(Folder, $"*{Ending}")
-            .Select(path => path[Folder.Length..^Ending.Length])
-            .GroupBy(key => key.Split('/')[0])
-            .Select(keys => Shot.Sheet(Folder + keys.Key, keys));
+        Keys().GroupBy(key => key.Split('/')[0]).Select(keys => Shot.Sheet(Root + keys.Key, keys));
 }

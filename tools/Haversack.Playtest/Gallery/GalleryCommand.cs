@@ -26,12 +26,7 @@ internal sealed class GalleryCommand : PlaytestCommand
 
     protected override void Execute(ParseResult given)
     {
-        var shots = ListShots().Where(shot => NameFilter.Passes(shot.Name, given.GetValue(filters))).ToList();
-        if (shots.Count == 0)
-            throw new PlaytestException(
-                $"No such picture. There are:\n{string.Join('\n', ListShots().Select(shot => shot.Name))}"
-            );
-
+        var shots = NameFilter.Choose(ListShots(), shot => shot.Name, given.GetValue(filters));
         var failed = new ConcurrentQueue<string>();
         Parallel.ForEach(
             shots,
