@@ -3,5 +3,9 @@ namespace Haversack.Game;
 public static class HaversackGame
 {
     /// <summary>Starts the game inside a fresh run.</summary>
-    public static void Launch() => Stage.Current.Load("MainScene", () => new Node());
+    public static void Launch()
+    {
+        Tables.LoadAll();
+        Stage.Current.Load("MainScene", () => new Node());
+    }
 }

@@ -6,6 +6,7 @@ public sealed class HeroData : IValidated
     public const int SoulCrystalsPerLevel = 1;
     private const string ProcessKey = "pr_cur_hero_reward";
     private const int MaxLevelWeaponDebut = 2;
+    private const int StartingBagSide = 3;
 
     private static readonly HeroLevelSlot[] Slots = Enum.GetValues<HeroLevelSlot>();
 
@@ -37,6 +38,8 @@ public sealed class HeroData : IValidated
     public float progressPercentage;
 
     public PlayerHeroInfo PlayerHeroInfo => field ??= PlayerHeroInfo.Create(this);
+
+    public DataItemWeapon dataItemWeaponDebut => DataAllWeapon.Ins[typeWeaponDebut];
 
     public bool IsHeroProcess => heroType == HeroType.Process;
 
@@ -103,6 +106,9 @@ public sealed class HeroData : IValidated
         check.That(statBonus.Count >= 2);
         check.That(!statBonus.Concat(statUpgradeByHero).Any(stat => stat.statInfoType.IsCount));
         check.That(levelWeaponDebut is >= 0 and <= MaxLevelWeaponDebut);
+        check.That(dataItemWeaponDebut.targetType != TargetType.MySelf);
+        check.That(dataItemWeaponDebut.Shape.Size is { X: <= StartingBagSide, Y: <= StartingBagSide });
+        check.That(!IsHeroProcess || !dataItemWeaponDebut.isUnlock);
         check.That(maxLevelCanUpgrade > 0);
         check.That(heroType is HeroType.Free == (idHero == AllHeroData.FirstHero));
         check.That(heroType is not HeroType.Gold || costBuyHero > 0);

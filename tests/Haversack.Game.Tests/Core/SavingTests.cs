@@ -1,0 +1,100 @@
+namespace Haversack.Game.Tests.Core;
+
+public sealed class SavingTests : IDisposable
+{
+    private readonly Playtest game = Playtest.Bare();
+
+    private IPreferences Store => game.Host.Preferences;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ValuesKeepTheirStoredFormAndSurviveARestart()
+    {
+        Assert.Equal(10, PlayerModel.PlayerGem.Value.ToFloat());
+        Assert.Equal(0, PlayerModel.PlayerCampaignInfo.currentChapter);
+        Assert.Empty(Store.Keys);
+
+        GameSettingsModel.Instance.rateUs.Value = true;
+        GameSettingsModel.Instance.gameUnlockSpeedUp.Value = 1.7f;
+        PlayerModel.PlayerGold.Value = 1300;
+        game.Restart();
+
+        Assert.Equal("8KxWMbBvUrm9nqRlQpG2rQ==", Store.GetString("p_rate_us"));
+        Assert.Equal("""{"currentValue":1.3,"hsIndex":1}""", LocalStorageUtils.GetString("s_c_key_Gold"));
+        Assert.Equal(1.7f, GameSettingsModel.Instance.gameUnlockSpeedUp.Value);
+        Assert.Equal(
+            [true, false, true],
+            new[] { 1000, 301, 300 }.Select(cost => PlayerModel.PlayerGold.TrySpend(cost))
+        );
+    }
+
+    [Theory]
+    [InlineData("not base64!", false)]
+    [InlineData("AAAAAAAAAAAAAAAAAAAAAA==", false)]
+    [InlineData("{ cut off", true)]
+    [InlineData("null", true)]
+    [InlineData("""{"currentHero":99}""", true)]
+    public void ADamagedRecordIsKeptAsideAndReplaced(string text, bool enciphered)
+    {
+        var stored = enciphered ? EncryptUtils.Encrypt(text) : text;
+        Store.SetString("pl_all_hero", stored);
+
+        Assert.Equal(0, AllHeroData.Ins.CurrentHero);
+        Assert.Equal(stored, Store.GetString("pl_all_hero.damaged"));
+        Assert.Equal("""{"currentHero":0}""", LocalStorageUtils.GetString("pl_all_hero"));
+    }
+
+    [Fact]
+    public void EachDifferentDamagedValueIsKeptOnce()
+    {
+        foreach (var text in new[] { "many", "many", "99999999999" })
+        {
+            LocalStorageUtils.SetString("count", text);
+            Assert.Equal(7, LocalStorageUtils.GetInt("count", 7));
+        }
+        Assert.Equal(["count", "count.damaged", "count.damaged2"], Store.Keys.Order());
+    }
+
+    [Fact]
+    public void AShortListIsRepairedWithoutLosingWhatItHeld()
+    {
+        LocalStorageUtils.SetString("pl_spc_shop", """{"bought":[false,true]}""");
+        PlayerModel.PlayerSpecialShopInfo.SetBought(SpecialShopPackType.StarterPack);
+        game.Restart();
+
+        Assert.Equal([false, true, false, false, false, false, true], PlayerModel.PlayerSpecialShopInfo.bought);
+        Assert.True(Store.HasKey("pl_spc_shop.damaged"));
+    }
+
+    [Fact]
+    public void ACampaignCountedInLevelsIsConvertedOnce()
+    {
+        LocalStorageUtils.SetString("player_campaign", """{"currentChapter":13}""");
+        Assert.Equal(2, PlayerModel.PlayerCampaignInfo.currentChapter);
+        game.Restart();
+        Assert.Equal(2, PlayerModel.PlayerCampaignInfo.currentChapter);
+    }
+
+    [Fact]
+    public void TheCampaignOnlyMovesForward()
+    {
+        var campaign = PlayerModel.PlayerCampaignInfo;
+        campaign.HackLevel(4);
+        campaign.UpdateProcess(wave: 6, chapter: 4);
+        campaign.UpdateProcess(wave: 14, chapter: 3);
+        campaign.LevelRarityUp(RarityType.Epic);
+        campaign.LevelRarityUp(RarityType.Rare);
+        campaign.RecordLevelStart(4);
+        campaign.RecordLevelStart(4);
+        campaign.RecordLevelResult(4, isWin: true);
+        game.Restart();
+
+        campaign = PlayerModel.PlayerCampaignInfo;
+        Assert.Equal(
+            (4, 6, 2),
+            (campaign.currentChapter, campaign.currentProcessChapter, campaign.currentLevelRarityWeapon)
+        );
+        Assert.Equal((2, 1, 0), (campaign.GetStartCount(4), campaign.GetWinCount(4), campaign.GetLoseCount(4)));
+    }
+}
