@@ -40,7 +40,9 @@ public sealed class DataItemWeapon : IValidated
     public ShapeInfo Shape => DataShapeItem.Ins.ShapeItems[shapeType];
 
     public PlayerWeaponHad PlayerWeaponHad => field ??= PlayerWeaponHad.Create(typeWeapon, isUnlock);
-    public bool IsUnlocked => PlayerWeaponHad.isUnlock;
+
+    // The roll needs a weapon of every rarity, so no record may lock a starting one.
+    public bool IsUnlocked => PlayerWeaponHad.isUnlock || isUnlock;
     public int CurrentLevel => PlayerWeaponHad.currentLevelUnlock;
 
     /// <summary>Whether its <see cref="effectValues"/> are shares of the hero's full health.</summary>
