@@ -20,6 +20,9 @@ public interface IHost
 
     IWeb Web { get; }
 
+    /// <summary>Whether the outside services can be reached. Being local, they always can outside a playtest.</summary>
+    bool Online => true;
+
     /// <summary>Null where nobody listens.</summary>
     Mixer? Mixer { get; }
 

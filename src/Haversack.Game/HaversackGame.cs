@@ -6,6 +6,7 @@ public static class HaversackGame
     public static void Launch()
     {
         Tables.LoadAll();
+        GameServices.Create();
         Stage.Current.Load("MainScene", () => new Node());
     }
 }

@@ -35,6 +35,17 @@ public sealed class Playtest : IDisposable
     /// <summary>What the game is told of the pointer in the coming frames.</summary>
     public PointerState Pointer { get; set; }
 
+    /// <summary>How advertisements turn out, from now on and after a restart.</summary>
+    public AdOutcome Ads
+    {
+        get;
+        set
+        {
+            field = value;
+            Do(() => HouseAdServer.Instance.Outcome = value);
+        }
+    }
+
     /// <summary>Starts the game and plays until the loading screen has gone.</summary>
     public static Playtest Launch(Profile? profile = null, int seed = 1, DateTime? date = null) =>
         new(
@@ -139,6 +150,7 @@ public sealed class Playtest : IDisposable
         Quit();
         Run = new Run(Host);
         Pointer = default;
+        HouseAdServer.Instance.Outcome = Ads;
         Do(options.Entry);
         if (!options.SkipsLoading)
             return;

@@ -5,7 +5,7 @@ namespace Haversack.Studio;
 /// <summary>A command of the studio. Every subclass with a parameterless constructor is offered.</summary>
 public abstract class StudioCommand : Command
 {
-    readonly Option<DirectoryInfo> _content = new("--content")
+    private readonly Option<DirectoryInfo> _content = new("--content")
     {
         Description = "The content folder to write to",
         DefaultValueFactory = _ => new DirectoryInfo("content"),

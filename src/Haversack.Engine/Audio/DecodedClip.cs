@@ -3,12 +3,12 @@ using NVorbis;
 namespace Haversack.Engine.Audio;
 
 /// <summary>A clip's samples, filled from the front by a worker thread so that playing can begin at once.</summary>
-sealed class DecodedClip
+internal sealed class DecodedClip
 {
-    const int ChunkSamples = 8192;
+    private const int ChunkSamples = 8192;
 
-    readonly short[] _samples;
-    volatile int _readyFrames;
+    private readonly short[] _samples;
+    private volatile int _readyFrames;
 
     public DecodedClip(AudioClip clip)
     {
@@ -26,7 +26,7 @@ sealed class DecodedClip
             ? new Vector2(_samples[frame]) / short.MaxValue
             : new Vector2(_samples[frame * 2], _samples[frame * 2 + 1]) / short.MaxValue;
 
-    void Decode()
+    private void Decode()
     {
         var filled = 0;
         try

@@ -1,14 +1,14 @@
 namespace Haversack.Engine.Audio;
 
 /// <summary>Turns a crowded mix down for a moment, and rounds off the peaks that get past that.</summary>
-sealed class Limiter
+internal sealed class Limiter
 {
-    const float Knee = 0.7f;
-    const float Ceiling = 0.98f;
-    const float Attack = 1 / (0.002f * Mixer.SampleRate);
-    const float Release = 1 / (0.2f * Mixer.SampleRate);
+    private const float Knee = 0.7f;
+    private const float Ceiling = 0.98f;
+    private const float Attack = 1 / (0.002f * Mixer.SampleRate);
+    private const float Release = 1 / (0.2f * Mixer.SampleRate);
 
-    float _level = Knee;
+    private float _level = Knee;
 
     public void Apply(Span<Vector2> mix)
     {
@@ -21,7 +21,7 @@ sealed class Limiter
         }
     }
 
-    static float RoundOff(float value)
+    private static float RoundOff(float value)
     {
         const float headroom = Ceiling - Knee;
         var excess = Math.Abs(value) - Knee;

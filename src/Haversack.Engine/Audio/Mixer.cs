@@ -7,13 +7,13 @@ public sealed class Mixer
 {
     public const int SampleRate = 44100;
     public const int Channels = 2;
-    const int VoiceCount = 48;
+    private const int VoiceCount = 48;
 
-    readonly Lock _lock = new();
-    readonly Voice[] _voices = [.. Enumerable.Range(0, VoiceCount).Select(_ => new Voice())];
-    readonly Dictionary<AudioClip, DecodedClip> _decoded = [];
-    readonly Limiter _limiter = new();
-    long _lastId;
+    private readonly Lock _lock = new();
+    private readonly Voice[] _voices = [.. Enumerable.Range(0, VoiceCount).Select(_ => new Voice())];
+    private readonly Dictionary<AudioClip, DecodedClip> _decoded = [];
+    private readonly Limiter _limiter = new();
+    private long _lastId;
 
     /// <summary>Decodes a clip in the background, so that its first play is not late.</summary>
     public Task Prepare(AudioClip clip) => Decoded(clip).Decoding;
@@ -30,10 +30,10 @@ public sealed class Mixer
         }
     }
 
-    public void Adjust(long id, Playback playback)
+    public void SetVolume(long id, float volume)
     {
         lock (_lock)
-            Find(id)?.Playback = playback;
+            Find(id)?.SetVolume(volume);
     }
 
     public void Stop(long id)
@@ -55,7 +55,7 @@ public sealed class Mixer
         }
     }
 
-    Voice? Find(long id)
+    private Voice? Find(long id)
     {
         foreach (var voice in _voices)
             if (voice.Id == id)
@@ -63,7 +63,7 @@ public sealed class Mixer
         return null;
     }
 
-    DecodedClip Decoded(AudioClip clip)
+    private DecodedClip Decoded(AudioClip clip)
     {
         if (!_decoded.TryGetValue(clip, out var sound))
             _decoded[clip] = sound = new DecodedClip(clip);

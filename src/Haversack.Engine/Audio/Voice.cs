@@ -1,30 +1,32 @@
 namespace Haversack.Engine.Audio;
 
 /// <summary>One clip sounding in the mixer.</summary>
-sealed class Voice
+internal sealed class Voice
 {
     // Gain glides, because a jump is heard as a click.
-    const float EffectGlideSeconds = 0.02f;
-    const float LoopGlideSeconds = 0.25f;
+    private const float EffectGlideSeconds = 0.02f;
+    private const float LoopGlideSeconds = 0.25f;
 
-    DecodedClip? _sound;
-    double _position;
-    float _gain;
-    bool _stopping;
+    private DecodedClip? _sound;
+    private Playback _playback;
+    private double _position;
+    private float _gain;
+    private bool _stopping;
 
     public long Id { get; private set; }
-    public Playback Playback { get; set; }
     public bool IsFree => _sound is null;
 
     public void Start(long id, DecodedClip sound, Playback playback)
     {
         Id = id;
-        Playback = playback;
+        _playback = playback;
         _sound = sound;
         _position = 0;
         _gain = playback.Loop ? 0 : playback.Volume;
         _stopping = false;
     }
+
+    public void SetVolume(float volume) => _playback = _playback with { Volume = volume };
 
     public void Stop() => _stopping = true;
 
@@ -33,7 +35,7 @@ sealed class Voice
         if (_sound is not { } sound)
             return;
 
-        var (volume, pitch, loop) = Playback;
+        var (volume, pitch, loop) = _playback;
         var frames = sound.Clip.Frames;
         var ready = sound.ReadyFrames;
         var step = (double)pitch * sound.Clip.SampleRate / Mixer.SampleRate;

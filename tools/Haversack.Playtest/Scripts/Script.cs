@@ -23,6 +23,7 @@ public sealed class Script(TextWriter output)
         new("set KEY TEXT", (game, args) => game.Set(args[0], args[1])),
         new("restart", (game, _) => game.Restart()),
         new("clock +HOURS", (game, args) => game.MoveClock(TimeSpan.FromHours(Number(args[0])))),
+        new("ads ok|nofill|fail|close", (game, args) => game.Ads = Outcome(args[0])),
         new("online yes|no", (game, args) => game.Host.Online = YesOrNo(args[0])),
     ];
 
@@ -60,6 +61,11 @@ public sealed class Script(TextWriter output)
 
     private static float NumberOr(float usual, string[] args, int index) =>
         index < args.Length ? Number(args[index]) : usual;
+
+    private static AdOutcome Outcome(string text) =>
+        text is "ok" or "nofill" or "fail" or "close"
+            ? Enum.Parse<AdOutcome>(text, ignoreCase: true)
+            : throw new PlaytestException($"{text} is not an outcome of an advertisement.");
 
     private static bool YesOrNo(string text) =>
         text is "yes" or "no" ? text == "yes" : throw new PlaytestException($"{text} is neither yes nor no.");

@@ -56,6 +56,7 @@ public sealed class DataItemWeapon : IValidated
     {
         PlayerWeaponHad.UnlockWeapon();
         PlayerModel.PlayerCampaignInfo.LevelRarityUp(rarityTypeWeapon);
+        AnalyticsUtils.LogEventsAPI(AnalyticsEvent.Weapons.UNLOCK_NEW_WEAPON);
     }
 
     public void UnlockLevel(int level) => PlayerWeaponHad.UnlockLevel(level);

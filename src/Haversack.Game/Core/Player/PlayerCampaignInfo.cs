@@ -46,6 +46,7 @@ public sealed class PlayerCampaignInfo : PlayerRecord
         currentChapter++;
         currentProcessChapter = 0;
         Save();
+        AttributionUtils.LogEvents(AttributionEventName.AF_LEVEL_ACHIEVED, ("level", $"{currentChapter}"));
     }
 
     public void HackLevel(int chapter)

@@ -2,9 +2,11 @@ namespace Haversack.Game.Core;
 
 public static class GameUtils
 {
-    public static bool IsAndroid => OperatingSystem.IsAndroid();
+    public static bool IsAndroid => Device.Instance.Platform == DevicePlatform.Android;
 
-    public static bool IsIOS => OperatingSystem.IsIOS();
+    public static bool IsIOS => Device.Instance.Platform == DevicePlatform.IOS;
+
+    public static bool IsEditor => Device.Instance.Platform == DevicePlatform.Editor;
 
     /// <summary>Whole seconds from 1970 to the clock reading as it stands, whatever its time zone.</summary>
     public static long DateTimeToTimeStamp(DateTime date) =>

@@ -1,0 +1,3 @@
+namespace Haversack.Game.Core;
+
+public sealed class AudioClipReference(string name) : AssetReference<AudioClip>(name, () => AudioClip.Load(name));

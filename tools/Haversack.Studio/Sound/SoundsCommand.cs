@@ -1,0 +1,69 @@
+using System.CommandLine;
+using System.ComponentModel;
+
+namespace Haversack.Studio.Sound;
+
+internal sealed class SoundsCommand : StudioCommand
+{
+    private const double EffectDecibels = -16;
+    private const double SilenceDecibels = -54;
+
+    private readonly Argument<string> _prefix = new("prefix")
+    {
+        Description = "Renders only the sounds whose names begin with this",
+        DefaultValueFactory = _ => "",
+    };
+
+    public SoundsCommand()
+        : base("sounds", "Renders the music and the effects to content/audio. Needs oggenc.") => Arguments.Add(_prefix);
+
+    private static IEnumerable<(string Name, Func<Wave[]> Render)> Sounds() =>
+        [
+            ("music-home", HomeTheme.Compose().Render),
+            ("music-battle", BattleTheme.Compose().Render),
+            ("music-anomaly", AnomalyTheme.Compose().Render),
+            ("music-boss", BossTheme.Compose().Render),
+            .. InterfaceEffects
+                .All()
+                .Concat(BattleEffects.All())
+                .Select(effect => (effect.Name, (Func<Wave[]>)(() => [Master(effect.Sound)]))),
+        ];
+
+    protected override int Execute(string contentFolder, ParseResult arguments)
+    {
+        var prefix = arguments.GetRequiredValue(_prefix);
+        var chosen = Sounds().Where(sound => sound.Name.StartsWith(prefix, StringComparison.Ordinal)).ToList();
+        if (chosen.Count == 0)
+        {
+            Console.Error.WriteLine($"No sound's name begins with \"{prefix}\".");
+            return 1;
+        }
+
+        var folder = Directory.CreateDirectory(Path.Combine(contentFolder, "audio")).FullName;
+        try
+        {
+            foreach (var (name, render) in chosen)
+            {
+                var channels = render();
+                OggEncoder.Write(Path.Combine(folder, name + ".ogg"), channels);
+                Console.WriteLine($"{name, -16}{channels[0].Seconds, 7:F2} s");
+            }
+            return 0;
+        }
+        catch (Win32Exception)
+        {
+            Console.Error.WriteLine("oggenc could not be started. Install vorbis-tools.");
+            return 1;
+        }
+    }
+
+    /// <summary>Brings an effect to the common loudness and cuts off its inaudible tail.</summary>
+    private static Wave Master(Wave effect)
+    {
+        var clean = effect.HighPass(35);
+        var levelled =
+            clean * Math.Min(Loudness.Gain(EffectDecibels) / Loudness.Loudest(clean), Loudness.Headroom(clean));
+        var end = Array.FindLastIndex(levelled.Samples, sample => Math.Abs(sample) > Loudness.Gain(SilenceDecibels));
+        return new Wave(levelled.Samples[..end]).Fade(0.001, 0.02);
+    }
+}
