@@ -1,0 +1,38 @@
+namespace Haversack.Game.Battle;
+
+/// <summary>
+/// Where everything of a battle stands, in world units while a wave is fought. Between waves the whole group slides up
+/// by <see cref="WaitLift"/> and the bag rises in it, which makes room for the loot row and the buttons.
+/// </summary>
+public static class BattleLayout
+{
+    public const float WaitLift = 0.9f;
+
+    /// <summary>The scenery ends here and the tray begins.</summary>
+    public const float FieldBottom = Camera.HalfHeight - 760 / Camera.PixelsPerUnit;
+
+    /// <summary>The height of the middle of the bag's grid, in the group. The grid is at most 6 cells by 5.</summary>
+    public const float BagFightY = -3.4f;
+    public const float BagWaitY = -1.98f;
+
+    /// <summary>How far above the middle of the largest grid the row of stat counters is centred.</summary>
+    public const float CountersAboveBag = 3.15f;
+
+    /// <summary>How far a journey between two waves moves the road.</summary>
+    public const float TravelDistance = 7.5f;
+
+    public static readonly Vector2 Hero = new(-3.1f, 2.9f);
+    public static readonly Vector2 Barrier = new(-1.7f, 2.9f);
+
+    /// <summary>Just out of sight, also for a boss.</summary>
+    public static readonly Vector2 EnemyEntry = new(5.9f, 2.9f);
+
+    /// <summary>The lowest and highest that an enemy walks, from the height of <see cref="EnemyEntry"/>.</summary>
+    public static readonly (float Min, float Max) EnemyBand = (-0.6f, 0.7f);
+
+    /// <summary>Out of sight, one journey away from the hero's feet.</summary>
+    public static readonly Vector2 RoadItem = Hero + new Vector2(TravelDistance + 2.4f, 0);
+
+    /// <summary>The hollow that holds the loot row and the chest. It does not slide.</summary>
+    public static readonly Rect LootWell = Rect.Around(new Vector2(0, -5.32f), new Vector2(8.4f, 2.64f));
+}
