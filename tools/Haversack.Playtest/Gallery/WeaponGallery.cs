@@ -2,10 +2,10 @@ using SkiaSharp;
 
 namespace Haversack.Playtesting;
 
-/// <summary>A sheet for each rarity: its weapons at every level, each lying on its cells.</summary>
+/// <summary>A sheet for each size of box: its weapons at every level, each lying on its cells.</summary>
 internal sealed class WeaponGallery : IGallery
 {
-    private const int LongestShape = 4;
+    private const float Zoom = 2;
     private const float CellGap = 0.02f;
     private const float CellCorner = 0.1f;
     private static readonly SKColor Lining = new(0xE9, 0xD2, 0xA6);
@@ -13,20 +13,17 @@ internal sealed class WeaponGallery : IGallery
     public IEnumerable<Shot> Shots() =>
         DataAllWeapon
             .Ins.allWeapons.SelectMany(weapon =>
-                weapon.model.Select(
-                    (picture, level) =>
-                        (weapon.rarityTypeWeapon, Piece: new Piece($"{weapon.myName} {level}", picture, weapon.Shape))
-                )
+                weapon.model.Select((picture, level) => new Piece($"{weapon.myName} {level}", picture, weapon.Shape))
             )
-            .GroupBy(entry => entry.rarityTypeWeapon, entry => entry.Piece)
+            .GroupBy(piece => piece.Shape.Size)
             .Select(pieces => new Shot(
-                $"weapons/{pieces.Key.ToString().ToLowerInvariant()}",
-                scale => Sheet([.. pieces], MathF.Round(ShapeInfo.CellPixels * scale))
+                $"weapons/{pieces.Key.X}x{pieces.Key.Y}",
+                scale => Sheet([.. pieces], ShapeInfo.CellPixels * scale * Zoom)
             ));
 
     private static SKImage Sheet(List<Piece> pieces, float cellSide)
     {
-        using var sheet = new ContactSheet(pieces.Count, new Vector2(cellSide * LongestShape));
+        using var sheet = new ContactSheet(pieces.Count, pieces[0].Shape.Size * cellSide);
         foreach (var piece in pieces)
         {
             using var image = OnCells(piece, cellSide);
