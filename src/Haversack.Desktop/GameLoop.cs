@@ -17,7 +17,7 @@ internal sealed class GameLoop(GameWindow window, Run run, SqlitePreferences sav
         Stage.Current.Keep(SaveWarning.Build(saves));
 
         var pacer = new FramePacer();
-        for (var seconds = 0.0; !window.IsClosing; seconds = pacer.AwaitNextFrame(FrameRate))
+        for (var seconds = 0.0; !window.IsClosing && !run.WantsToQuit; seconds = pacer.AwaitNextFrame(FrameRate))
         {
             window.PumpEvents();
             run.Step((float)seconds, window.Mouse.NextFrame());

@@ -39,6 +39,9 @@ public sealed class Run : IDisposable
     /// <summary>While this is set, only the objects under it live: see <see cref="Suspend"/>.</summary>
     public Node? Foreground { get; private set; }
 
+    /// <summary>The game has asked its host to end it.</summary>
+    public bool WantsToQuit { get; private set; }
+
     internal Random Random { get; }
     internal Lifecycle Lifecycle { get; }
 
@@ -106,6 +109,8 @@ public sealed class Run : IDisposable
         Foreground = null;
         Stage.AnnouncePause(false);
     }
+
+    public void Quit() => WantsToQuit = true;
 
     /// <summary>Logs an exception from a callback, so that the rest of the frame can go on.</summary>
     public void Report(Exception exception) => Host.Logger.Error(exception, "A callback failed");

@@ -7,6 +7,7 @@ public static class HaversackGame
     {
         Tables.LoadAll();
         GameServices.Create();
+        CmpWrapper.Instance.ShowConsentPopup(GameServices.StartAds);
         Stage.Current.Load("MainScene", () => new Node());
     }
 }
