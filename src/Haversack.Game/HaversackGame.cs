@@ -8,6 +8,6 @@ public static class HaversackGame
         Tables.LoadAll();
         GameServices.Create();
         CmpWrapper.Instance.ShowConsentPopup(GameServices.StartAds);
-        Stage.Current.Load("MainScene", () => new Node());
+        MainScene.Load();
     }
 }

@@ -17,6 +17,8 @@ public sealed class ClipPlayer : Component
     /// <summary>Goes on while the game is paused.</summary>
     public bool Unscaled { get; set; }
 
+    public IEnumerable<string> ClipNames => clips.Keys;
+
     public void Add(ViewClip clip) => clips.Add(clip.Name, clip);
 
     /// <summary>Takes the clip's first pose at once. Hang handlers on the track that is returned.</summary>

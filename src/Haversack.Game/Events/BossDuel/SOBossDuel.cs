@@ -1,0 +1,7 @@
+namespace Haversack.Game.Events;
+
+public sealed class SOBossDuel : ScriptableObjectSingleton<SOBossDuel>
+{
+    /// <summary>The duel opens once the player's chapter is above this.</summary>
+    public required int chapterShowBtn;
+}

@@ -1,0 +1,42 @@
+namespace Haversack.Game.UI;
+
+/// <summary>Pops its node in when it is shown, and can pulse it when it is pressed.</summary>
+public sealed class ScaleUnitAnimation : Component
+{
+    public bool isUseScaleOnEnable = true;
+    public ScaleOnEnable scaleOnEnableData = new();
+    public bool isUseScaleOnClick;
+    public ScaleOnClick scaleOnClick = new();
+    public bool isHasSoundClick;
+
+    public void PlayAnimation()
+    {
+        scaleOnEnableData.Stop();
+        scaleOnEnableData = new ScaleOnEnable();
+        scaleOnEnableData.PlayAnimation(Node);
+    }
+
+    // Only a node that answers presses may have a handler: any other would swallow the clicks of a button above it.
+    protected override void Awake()
+    {
+        if (isUseScaleOnClick || isHasSoundClick)
+            Node.Add(new PressListener(this));
+    }
+
+    protected override void OnEnable()
+    {
+        if (isUseScaleOnEnable)
+            scaleOnEnableData.PlayAnimation(Node);
+    }
+
+    private sealed class PressListener(ScaleUnitAnimation owner) : Component, IPressHandler
+    {
+        public void OnPress()
+        {
+            if (owner.isUseScaleOnClick)
+                owner.scaleOnClick.PlayAnimation(Node);
+            if (owner.isHasSoundClick)
+                AudioManager.Ins.PlayAudio(AudioType.SFX_Click);
+        }
+    }
+}

@@ -1,0 +1,123 @@
+namespace Haversack.Game.UI;
+
+/// <summary>A modal panel. Derive from <see cref="UIPopup{T}"/>.</summary>
+public abstract class UIPopup : UIBaseView
+{
+    public bool showMrecBanner;
+
+    public static PopupData PopupData => Run.Local<PopupData>();
+
+    /// <summary>The popups that are open or still closing, in the order in which they opened.</summary>
+    public static IReadOnlyList<UIPopup> ActivePopups => Shared.Active;
+
+    public static bool IsPopupOn => ActivePopups.Count > 0;
+
+    /// <inheritdoc cref="PopupPriority"/>
+    public virtual int priority => PopupPriority.Default;
+
+    /// <summary>True from the start of a close until the next opening.</summary>
+    public bool IsClosed { get; private set; }
+
+    private protected static ViewRegistry<UIPopup> Popups => Shared.Popups;
+
+    private static State Shared => Run.Local<State>();
+
+    public static void CloseAllPopup()
+    {
+        foreach (var popup in Popups.All)
+            popup.Close();
+    }
+
+    public override void OnOpen()
+    {
+        IsClosed = false;
+        Node.Interactable = true;
+        ShowInFront();
+        if (!Shared.Active.Contains(this))
+            Shared.Active.Add(this);
+        base.OnOpen();
+
+        if (showMrecBanner)
+            Shared.IsMRecShowing |= AdsManager.Ins.IsMrecBannerAvailable();
+        else if (Shared.IsMRecShowing && AdsManager.Ins.IsMrecBannerAvailable())
+            HideBanner();
+    }
+
+    public override void OnClose(Action? onComplete)
+    {
+        if (IsClosed)
+            return;
+        IsClosed = true;
+        // The second half of a double tap must not pay or grant again.
+        Node.Interactable = false;
+        if (showMrecBanner)
+            HideBanner();
+        anim.SetReverseCompleteCallBack(() => Leave(onComplete)).OnReverse();
+    }
+
+    protected override void OnDestroy() => Shared.Active.Remove(this);
+
+    private static void HideBanner()
+    {
+        Shared.IsMRecShowing = false;
+        AdsManager.Ins.HideMRecBanner();
+    }
+
+    private void Leave(Action? onComplete)
+    {
+        try
+        {
+            FinishClosing(onComplete);
+        }
+        finally
+        {
+            // The continuation may have opened this very popup again.
+            if (IsClosed)
+                Shared.Active.Remove(this);
+        }
+    }
+
+    private sealed class State
+    {
+        public readonly ViewRegistry<UIPopup> Popups = new(ObjectID.PopupHolder);
+        public readonly List<UIPopup> Active = [];
+        public bool IsMRecShowing;
+    }
+}
+
+/// <summary>
+/// A popup with one instance, made on first use by the class's own <c>static T Build()</c> and kept for reuse.
+/// </summary>
+public abstract class UIPopup<T> : UIPopup
+    where T : UIPopup<T>
+{
+    /// <param name="onComplete">Fills the popup. It runs on every opening, after the motion has begun.</param>
+    public static void OpenViewAsync(Action<T>? onComplete = null) =>
+        Popups.Request(
+            typeof(T),
+            PopupData.GetPopupAsync<T>(),
+            popup =>
+            {
+                OpenPopupWithInstance(popup);
+                onComplete?.Invoke((T)popup);
+            }
+        );
+
+    public static void OpenPopupWithInstance(UIPopup instance)
+    {
+        foreach (var other in Popups.All)
+            if (other != instance && other.priority >= instance.priority && other.Node.ActiveInHierarchy)
+                other.Close();
+        instance.Open();
+    }
+
+    public static T? GetView() => (T?)Popups.Find(typeof(T));
+
+    public static void CloseView() => GetView()?.Close();
+
+    public override void Close()
+    {
+        AudioManager.Ins.PlayAudio(AudioType.SFX_Close);
+        base.Close();
+    }
+}
