@@ -15,6 +15,9 @@ internal sealed class GameLoop(GameWindow window, Run run, SqlitePreferences sav
         var icon = Task.Run(DrawIcon);
         HaversackGame.Launch();
         Stage.Current.Keep(SaveWarning.Build(saves));
+#if DEBUG
+        window.DeveloperKeyPressed += Game.Services.AdsDemo.Open;
+#endif
 
         var pacer = new FramePacer();
         for (var seconds = 0.0; !window.IsClosing && !run.WantsToQuit; seconds = pacer.AwaitNextFrame(FrameRate))

@@ -48,6 +48,8 @@ public sealed unsafe class GameWindow : IDisposable
     public IWindowSurface Surface { get; }
     public Mouse Mouse { get; } = new();
     public WindowPlacement Placement => placement;
+    public event Action? DeveloperKeyPressed;
+
     public bool IsClosing { get; private set; }
     public bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
@@ -128,6 +130,9 @@ public sealed unsafe class GameWindow : IDisposable
         {
             case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                 IsClosing = true;
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when next.key.key == SDL_Keycode.SDLK_F9:
+                DeveloperKeyPressed?.Invoke();
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 MoveMouse(next.motion.x, next.motion.y);

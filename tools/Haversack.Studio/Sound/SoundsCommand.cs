@@ -8,6 +8,9 @@ internal sealed class SoundsCommand : StudioCommand
     private const double EffectDecibels = -16;
     private const double SilenceDecibels = -54;
 
+    /// <summary>The encoder smears noise past the end of a sound, which would click if the file cut it off.</summary>
+    private const double SmearSeconds = 0.03;
+
     private readonly Argument<string> _prefix = new("prefix")
     {
         Description = "Renders only the sounds whose names begin with this",
@@ -64,6 +67,7 @@ internal sealed class SoundsCommand : StudioCommand
         var levelled =
             clean * Math.Min(Loudness.Gain(EffectDecibels) / Loudness.Loudest(clean), Loudness.Headroom(clean));
         var end = Array.FindLastIndex(levelled.Samples, sample => Math.Abs(sample) > Loudness.Gain(SilenceDecibels));
-        return new Wave(levelled.Samples[..end]).Fade(0.001, 0.02);
+        var trimmed = new Wave(levelled.Samples[..end]).Fade(0.001, 0.02);
+        return trimmed + Wave.Of(trimmed.Seconds + SmearSeconds, _ => 0);
     }
 }

@@ -1,12 +1,14 @@
 namespace Haversack.Game.Services;
 
-/// <summary>A developer's panel for trying advertisements by hand. Only a development build opens it.</summary>
+/// <summary>A developer's panel for trying advertisements by hand. F9 opens it, in a debug build only.</summary>
 public static class AdsDemo
 {
     private const float FontSize = Camera.DesignWidth * 0.035f;
 
-    public static Node Open()
+    public static void Open()
     {
+        if (Stage.Current.Survivors.Children.Any(node => node.Name == nameof(AdsDemo)))
+            return;
         var ads = AdsManager.Ins;
         var panel = new Node(
             nameof(AdsDemo),
@@ -25,7 +27,7 @@ public static class AdsDemo
             Kit.CloseButton().At(Anchor.TopRight, -40, -40).As(out var close)
         );
         close.Clicked += panel.Destroy;
-        return Stage.Current.Keep(panel.With(new Canvas { Layer = Layers.Canvas, Order = 5 }));
+        Stage.Current.Keep(panel.With(new Canvas { Layer = Layers.Canvas, Order = 5 }));
     }
 
     /// <summary>A button placed in fractions of the screen, from its top left corner.</summary>

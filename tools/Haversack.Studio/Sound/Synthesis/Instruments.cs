@@ -17,19 +17,21 @@ internal static class Instruments
     public static Wave Kalimba(double hz, double seconds) =>
         Modes(1.6, hz, (1, 1, 0.42), (2, 0.12, 0.2), (3, 0.04, 0.1), (5.9, 0.14, 0.03));
 
-    /// <summary>A celesta. Its doubled fundamental beats slowly, which makes it shimmer.</summary>
+    /// <summary>A celesta. Its doubled fundamental shimmers, and its damper keeps a melody from blurring.</summary>
     public static Wave Bell(double hz, double seconds)
     {
-        var ring = 0.12 + seconds * 0.8;
+        const double damping = 0.55;
+        var ring = Math.Min(0.12 + seconds * 0.8, 0.9);
         return Modes(
-            ring * 5,
-            hz,
-            (1, 0.7, ring),
-            (1.002, 0.3, ring),
-            (2, 0.25, ring / 2),
-            (3, 0.08, ring / 3),
-            (4.07, 0.12, ring / 6)
-        );
+                seconds + damping,
+                hz,
+                (1, 0.7, ring),
+                (1.002, 0.3, ring),
+                (2, 0.25, ring / 2),
+                (3, 0.08, ring / 3),
+                (4.07, 0.12, ring / 6)
+            )
+            .Fade(0.001, damping);
     }
 
     public static Wave Guitar(double hz, double seconds) =>
