@@ -18,12 +18,12 @@ internal sealed class ContactSheet : IDisposable
     private readonly SKPaint ink = new() { Color = SKColors.White, IsAntialias = true };
     private int filled;
 
-    public ContactSheet(int count, Vector2 cell)
+    public ContactSheet(int count, Vector2 cell, int? perRow = null)
     {
         this.cell = cell;
         pitch = cell + new Vector2(Gap, 2 * Gap + CaptionSize);
         count = Math.Max(1, count);
-        columns = Math.Clamp((int)(WidestSheet / pitch.X), 1, count);
+        columns = perRow ?? Math.Clamp((int)(WidestSheet / pitch.X), 1, count);
         var size = pitch * new Vector2(columns, (count + columns - 1) / columns) + new Vector2(Gap);
         surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
         surface.Canvas.Clear(Paper);
