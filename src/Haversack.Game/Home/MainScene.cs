@@ -47,7 +47,13 @@ public static class MainScene
 
     /// <summary>The managers that must be listening from the start. Any other is made when it is first asked for.</summary>
     private static Node Managers() =>
-        new("managers", new AudioManager().OnNode(), new TimeController().OnNode(), new TotalStatInfo().OnNode());
+        new(
+            "managers",
+            new AudioManager().OnNode(),
+            new TimeController().OnNode(),
+            new TotalStatInfo().OnNode(),
+            new ReviewController().OnNode()
+        );
 
     private static Node Battlefield() => new("battlefield");
 

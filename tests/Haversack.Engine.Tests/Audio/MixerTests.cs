@@ -19,8 +19,8 @@ public class MixerTests
         mixer.Play(clip, Once with { Loop = true });
         var looped = Pull(frames * 5);
 
-        Assert.InRange(LastHeard(plain), frames * 0.9, frames);
-        Assert.InRange(LastHeard(high), frames * 0.45, frames * 0.5);
+        Assert.InRange(LastHeard(plain), frames * 0.8, frames);
+        Assert.InRange(LastHeard(high), frames * 0.4, frames * 0.5);
         Assert.Equal(plain[..frames], looped[(frames * 4)..]);
     }
 

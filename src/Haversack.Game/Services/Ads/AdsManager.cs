@@ -99,7 +99,7 @@ public sealed class AdsManager : MonoSingleton<AdsManager>
         if (CanShowPopupBuyAds())
         {
             _openedPopupShowAds = true;
-            ActionRewardedVideo(onComplete, where);
+            RemoveAdsPopup.OpenViewAsync(popup => popup.InitWhenShowAds(() => ActionRewardedVideo(onComplete, where)));
         }
         else
             ActionRewardedVideo(onComplete, where);
@@ -261,6 +261,7 @@ public sealed class AdsManager : MonoSingleton<AdsManager>
             yield break;
         }
 
+        Loading.Open();
         ForceTryRequest();
         for (var waited = 0f; waited <= maxTimeWaitRewardLoad; )
         {
@@ -269,15 +270,17 @@ public sealed class AdsManager : MonoSingleton<AdsManager>
             if (FirstWithRewardedVideo() is { } ready && (ready == _ads[0] || waited >= maxTimeWaitDirectRewardLoad))
             {
                 show(ready);
+                Loading.Close();
                 yield break;
             }
         }
         GiveUp();
+        Loading.Close();
     }
 
     private void GiveUp()
     {
         isOnShowAd = false;
-        Log.Info(NoAds);
+        Toast.Show(NoAds);
     }
 }

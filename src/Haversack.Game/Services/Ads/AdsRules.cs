@@ -28,7 +28,7 @@ public sealed class AdsRules : MonoSingleton<AdsRules>
     public void ShowInterstitial(string where, Action? onAdComplete)
     {
         if (IsGateOpen)
-            AdsManager.Ins.ShowInterstitial(where, RestartCapping + onAdComplete);
+            AdBreakPopup.OpenViewAsync(popup => TakeBreak(popup, where, onAdComplete));
         else
             onAdComplete?.Invoke();
     }
@@ -53,4 +53,22 @@ public sealed class AdsRules : MonoSingleton<AdsRules>
     }
 
     private void RestartCapping() => _interTimeCounter = InterCappingTime;
+
+    // The popup has no button until the completion has run. So the delay starts only once the popup is there, and
+    // the completion runs whatever becomes of the advertisement.
+    private void TakeBreak(AdBreakPopup popup, string where, Action? onAdComplete)
+    {
+        Action completion = RestartCapping;
+        popup.ShowViews(ref completion, onAdComplete);
+        Tween
+            .Delay(
+                AdBreakSeconds,
+                () =>
+                {
+                    if (!AdsManager.Ins.ShowInterstitial(where, completion))
+                        completion();
+                }
+            )
+            .Unscaled();
+    }
 }

@@ -42,6 +42,7 @@ public sealed class NavTab : BaseSelectView
                     .As(out var emblem),
                 Kit.Text(caption, 40).StretchedX().Padded(14, 0).Floating(Anchor.Bottom, y: 14).As(out var label)
             )
+            .With(new ButtonEventAnalytics($"tab_{name}"))
             .With(new Liftable(new Template($"lifted-{name}", () => BuildLifted(icon))));
         if (point is { } type)
             button.With(new DestinationPoint(type));

@@ -1,0 +1,6 @@
+namespace Haversack.Game.Home;
+
+public sealed class ShopUnlockGameSpeedAndAdsInfo
+{
+    public required SpecialShopPackType specialShopPackType;
+}
