@@ -49,7 +49,7 @@ internal record MoveEntry
         new(
             new Vector2(X, -Y) * figureHeight / 100,
             -Turn,
-            new Vector2(Width / Squash, Height * Squash) * Scale,
+            new Vector2(Width / MathF.Sqrt(Squash), Height * Squash) * Scale,
             Alpha ?? restAlpha
         );
 }
