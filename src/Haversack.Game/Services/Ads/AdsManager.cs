@@ -14,6 +14,7 @@ public sealed class AdsManager : MonoSingleton<AdsManager>
 
     public LoggerType loggerType = LoggerType.NoLog;
     public bool isAutoSkipOnEditor = true;
+    public bool isNeedShowCmp = true;
 
     /// <summary>Seconds after an advertisement for which interstitials still keep away.</summary>
     public float timeOffsetAdShown = 1;

@@ -7,4 +7,9 @@ public sealed class DirectConfig
     public required string appOpenAdUnitId;
     public required AdsUnitInfo intersAdUnit;
     public required AdsUnitInfo rewardAdUnit;
+
+    // The adapter shows neither banners nor app-open advertisements, so these have no effect.
+    public AdsUnitInfo? bannerAdUnit;
+    public bool isAutoShowWhenChangeToForeground;
+    public float minTimeShowAppOpenAd = 45;
 }
