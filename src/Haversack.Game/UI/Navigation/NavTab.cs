@@ -6,9 +6,9 @@ public sealed class NavTab : BaseSelectView
     private const float RaiseTime = 0.22f;
     private const float ExtraWidth = 0.7f;
     private const float IconSize = 108;
-    private const float IconRise = 42;
-    private const float IconGrowth = 0.32f;
-    private const float PlateRise = 36;
+    private const float IconRise = 33;
+    private const float IconGrowth = 0.16f;
+    private const float PlateRise = 42;
     private const float PlateHeight = NavigationBar.Height + PlateRise + 60;
 
     public required Button Button;

@@ -19,7 +19,7 @@ public static class NavigationBar
     public const float Height = 176;
 
     private const float HiddenY = -Height - 80;
-    private const float TabFadeTime = 0.18f;
+    private const float TabFadeTime = 0.12f;
     private const float BlackFadeTime = 0.6f;
 
     /// <param name="overViews">What lies over the tabs' views and under the bar.</param>
@@ -40,7 +40,7 @@ public static class NavigationBar
                 Kit.Plate(Theme.Light, 0).Tall(6).StretchedX().Floating(Anchor.Top),
                 Kit.Row(0, [.. tabs.AlongTheBar.Select(tab => tab.Look)]).Stretched()
             );
-        var tabFade = Fade(Theme.Darkest.WithAlpha(0.55f), TabFadeTime);
+        var tabFade = Fade(Theme.Darkest.WithAlpha(0.3f), TabFadeTime);
         var blackFade = Fade(Color.Black, BlackFadeTime);
 
         return Kit.Layer([screen, tabFade, .. overViews, bar, blackFade])

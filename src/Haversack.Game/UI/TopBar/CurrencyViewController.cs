@@ -57,9 +57,19 @@ public sealed class CurrencyViewController : Component
     // The group stays enabled while a battle hides the counter in it: gold that drops there still lifts it.
     private static Node Group(string name, PlayerCurrencyType type, DestinationType point, out Node view)
     {
-        var group = Liftable.Build(name, () => PlayerCurrencyView.BuildDestination(type, out _));
-        view = group.GetInChildren<PlayerCurrencyView>().Single().Node;
-        return group.With(new DestinationPoint(point));
+        var group = PlayerCurrencyView.BuildDestination(type, out var counter).Named(name);
+        view = counter.Node;
+        return group
+            .With(new DestinationPoint(point))
+            .With(new Liftable(new Template($"lifted-{name}", () => Lifted(type))));
+    }
+
+    // An inked capsule would vanish against a popup's dimmer.
+    private static Node Lifted(PlayerCurrencyType type)
+    {
+        var counter = PlayerCurrencyView.BuildDestination(type, out _);
+        counter.GetInChildren<Panel>().First().RimColor = Hue.Dusk.Gloss;
+        return counter;
     }
 
     private static void OnBtnStat()
