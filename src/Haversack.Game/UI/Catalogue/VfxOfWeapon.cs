@@ -1,11 +1,12 @@
 namespace Haversack.Game.UI;
 
-/// <summary>The shimmer in a rarity's colour that rises from a weapon's picture.</summary>
+/// <summary>A glow in a rarity's colour behind a weapon's picture, and glints in front of it.</summary>
 public sealed class VfxOfWeapon : Component
 {
-    private const float MotesPerRarity = 4;
-    private const float GlintsPerRarity = 1;
+    private const float MotesPerRarity = 7;
+    private const float GlintsPerRarity = 0.8f;
 
+    /// <summary>The first is drawn behind the weapon.</summary>
     public required Particles[] effect;
 
     public static Template<VfxOfWeapon> TemplateOf(RarityType rarity, Color color) =>
@@ -17,7 +18,7 @@ public sealed class VfxOfWeapon : Component
         {
             particles.Stop();
             particles.Clear();
-            particles.Shape = renderer;
+            particles.Sorted(renderer.Layer, renderer.Order + (particles == effect[0] ? -1 : 1)).Shape = renderer;
             this.WaitNewFrame(particles.Play);
         }
     }
@@ -26,19 +27,19 @@ public sealed class VfxOfWeapon : Component
     {
         var motes = new ParticleStyle
         {
-            Picture = "fx/dot",
+            Picture = "fx/glow",
             Rate = MotesPerRarity * (int)rarity,
             Life = (0.7f, 1.2f),
-            Speed = (20, 50),
+            Speed = (6, 22),
             Direction = (70, 110),
-            Size = (16, 28),
+            Size = (70, 100),
             Colors = [color],
         };
         var glints = motes with
         {
             Picture = "fx/spark",
             Rate = GlintsPerRarity * (int)rarity,
-            Size = (34, 52),
+            Size = (20, 34),
             Spin = (-90, 90),
             Colors = [color, Color.White],
         };
@@ -48,7 +49,5 @@ public sealed class VfxOfWeapon : Component
             .Holding(effect);
     }
 
-    // Above the weapon's own sprites.
-    private static Particles Emitter(ParticleStyle style) =>
-        new Particles(style) { PlaysOnEnable = false, Order = 5 }.OnNode();
+    private static Particles Emitter(ParticleStyle style) => new Particles(style) { PlaysOnEnable = false }.OnNode();
 }
