@@ -6,14 +6,15 @@ public sealed class KinematicBody : Component
     private Vector2? goal;
     private Vector2 lastMove;
 
-    /// <summary>The node arrives at this world position in the next fixed step.</summary>
-    public void MovePosition(Vector2 world) => goal = world;
+    /// <summary>The node arrives at this world position in the next fixed step, and still rides with its parent.</summary>
+    public void MovePosition(Vector2 world) => goal = Node.Parent?.ToLocal(world) ?? world;
+
+    public void Stop() => goal = null;
 
     protected override void FixedUpdate()
     {
         var before = Node.Position;
-        if (goal is { } world)
-            Node.WorldPosition = world;
+        Node.Position = goal ?? before;
         goal = null;
         lastMove = Node.Position - before;
     }

@@ -37,6 +37,16 @@ public sealed class DataItemWeapon : IValidated
     public required ProjectileData dataBullet;
     public BulletStyle bulletStyle;
 
+    public Template<ItemWeaponProjectile> prefabBullet =>
+        bulletStyle switch
+        {
+            BulletStyle.Spinning => ItemWeaponProjectile.Spinning,
+            BulletStyle.Trailing => ItemWeaponProjectile.Trailing,
+            _ => ItemWeaponProjectile.Plain,
+        };
+
+    public Template<ItemWeaponMySelf> prefabBulletMySelf => ItemWeaponMySelf.Template;
+
     public ShapeInfo Shape => DataShapeItem.Ins.ShapeItems[shapeType];
 
     public PlayerWeaponHad PlayerWeaponHad => field ??= PlayerWeaponHad.Create(typeWeapon, isUnlock);

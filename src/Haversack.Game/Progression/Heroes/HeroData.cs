@@ -41,6 +41,8 @@ public sealed class HeroData : IValidated
 
     public DataItemWeapon dataItemWeaponDebut => DataAllWeapon.Ins[typeWeaponDebut];
 
+    public Template<BaseHero> heroPrefab => field ??= HeroTemplates.For(heroUI);
+
     public bool IsHeroProcess => heroType == HeroType.Process;
 
     public bool IsSelected => AllHeroData.Ins.CurrentHero == idHero;

@@ -1,0 +1,7 @@
+namespace Haversack.Game.Battle;
+
+public enum BattleModeType
+{
+    CampaignMode,
+    BossDuelMode,
+}

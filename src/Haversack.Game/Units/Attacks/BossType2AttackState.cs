@@ -1,0 +1,3 @@
+namespace Haversack.Game.Units;
+
+public sealed class BossType2AttackState : BossType1AttackState;

@@ -1,0 +1,18 @@
+namespace Haversack.Game.Units;
+
+/// <summary>What buff cards, air drops, equipment sets and boosts grant to the rules of combat.</summary>
+public static class BattlePerks
+{
+    public static bool ShieldReflects => false;
+
+    public static bool Revenge => false;
+
+    /// <summary>Multiplies every hit that the hero takes.</summary>
+    public static float DamageTakenFactor => 1;
+
+    public static float BarrierHealth => 1;
+
+    public static bool ExtraRevive => false;
+
+    public static bool WearsSet(EquipmentSetType set) => false;
+}

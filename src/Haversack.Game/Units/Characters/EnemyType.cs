@@ -1,0 +1,8 @@
+namespace Haversack.Game.Units;
+
+public enum EnemyType
+{
+    Normal,
+    Elite,
+    Boss,
+}

@@ -1,0 +1,10 @@
+namespace Haversack.Game.Units;
+
+public enum AddStatType
+{
+    None,
+    Shield,
+    Health,
+    Coin,
+    LifeSteal,
+}

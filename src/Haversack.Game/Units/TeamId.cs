@@ -1,0 +1,7 @@
+namespace Haversack.Game.Units;
+
+public enum TeamId
+{
+    Player,
+    Enemy,
+}

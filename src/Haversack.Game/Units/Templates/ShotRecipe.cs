@@ -1,0 +1,35 @@
+namespace Haversack.Game.Units;
+
+public sealed class ShotRecipe : IValidated
+{
+    public required Picture picture;
+    public required ProjectileData data;
+    public float spin;
+    public Color? trail;
+    public bool movesAtOnce;
+
+    public Template<CharacterProjectile> Template => field ??= new(picture.Key, Build);
+
+    // An enemy's shot is given no destination, so it can only follow.
+    public void Validate(TableCheck check) => check.That(data is { moveSpeed: > 0, isFollowTarget: true });
+
+    private CharacterProjectile Build()
+    {
+        var model = new Sprite(picture).Sorted(Layers.Shots, 1).OnNode();
+        var shot = movesAtOnce
+            ? new D_CharacterProjectile { model = model }
+            : new CharacterProjectile { model = model };
+        (shot.data, shot.spin) = (data, spin);
+        shot.OnNode().Holding(model);
+        return trail is { } color
+            ? shot.With(
+                new Trail
+                {
+                    Width = 24,
+                    Color = color,
+                    Layer = Layers.Shots,
+                }
+            )
+            : shot;
+    }
+}

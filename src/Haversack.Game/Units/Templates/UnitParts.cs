@@ -1,0 +1,27 @@
+namespace Haversack.Game.Units;
+
+/// <summary>What the templates of heroes and enemies share.</summary>
+internal static class UnitParts
+{
+    public const string Chest = "chest";
+    public const string Muzzle = "muzzle";
+
+    private const float ShadowWidth = 190;
+    private const float Headroom = 24;
+
+    public static Node Shadow(Figure figure) =>
+        new Sprite("enemies/shadow").OnNode().Scaled(figure.Width / ShadowWidth).Node;
+
+    public static HealthBar BarOver(Figure figure, Vector2 size, Hue hue, float textSize = 32) =>
+        HealthBar.Build(size, hue, textSize).Offset(0, (figure.Height + Headroom) / Camera.PixelsPerUnit);
+
+    /// <summary>The effects play about <paramref name="chest"/>.</summary>
+    public static AddShieldOrHealth SelfBuff(TeamId team, Node chest) =>
+        new()
+        {
+            teamId = team,
+            healingEffect = UnitEffects.Healing().Under(chest),
+            cursedEffect = UnitEffects.Cursed().Under(chest),
+            shieldEffect = UnitEffects.ShieldGain().Under(chest),
+        };
+}

@@ -1,0 +1,38 @@
+namespace Haversack.Game.Units;
+
+/// <summary>A burst of particles that hides itself, and so frees itself for its pool, when the last has faded.</summary>
+public sealed class Effect(Particles[] emitters) : Component
+{
+    /// <summary>Layers are drawn from back to front.</summary>
+    public static Effect Of(params ParticleStyle[] layers)
+    {
+        var emitters = Array.ConvertAll(layers, style => new Particles(style));
+        var effect = new Effect(emitters).OnNode().With(new SortingGroup { Layer = Layers.Effects, AtRoot = true });
+        foreach (var emitter in emitters)
+            effect.Node.Add(emitter);
+        return effect;
+    }
+
+    public static Effect? Spawn(Template<Effect>? template, Vector2 position) =>
+        template is null ? null : QXPool.Spawn(template, position, BattleController.Ins.VFXHolder).Scaled(1);
+
+    public void Play()
+    {
+        if (!Node.ActiveSelf)
+        {
+            this.Show();
+            return;
+        }
+        foreach (var emitter in emitters)
+            emitter.Play();
+    }
+
+    protected override void LateUpdate()
+    {
+        if (!Array.Exists(emitters, static emitter => emitter.IsAlive))
+            this.Hide();
+    }
+
+    // One that rides on a pooled unit would otherwise play again when the unit comes back.
+    protected override void OnDisable() => this.Hide();
+}

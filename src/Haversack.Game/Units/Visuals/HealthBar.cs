@@ -1,0 +1,113 @@
+namespace Haversack.Game.Units;
+
+/// <summary>The bar over a unit's head. A pale tail shows what the last hit took, and the shield stands above it.</summary>
+public sealed class HealthBar : Graphic
+{
+    private const float CatchUpSeconds = 0.2f;
+    private const float Rim = 5;
+    private const string ShieldPrefix = "<sprite index=0>";
+
+    public required Vector2 size;
+    public required Hue hue;
+    public required Label txtCurrentHealth;
+    public required Label txtCurrentShield;
+    public required Node eliteEmbodyIcon;
+
+    private float _tailFrom;
+    private double _changedAt;
+    private QXNumber _shownShield;
+
+    /// <summary>The share of health that is left.</summary>
+    public float Fill { get; private set; }
+
+    public override Rect Area => Rect.Around(Vector2.Zero, size);
+
+    public static HealthBar Build(Vector2 size, Hue hue, float textSize)
+    {
+        var half = size / 2 / Camera.PixelsPerUnit;
+        var bar = new HealthBar
+        {
+            size = size,
+            hue = hue,
+            txtCurrentHealth = new Label("", textSize).OnNode("health"),
+            txtCurrentShield = new Label("", textSize) { Sprites = ["icons/shield"], Color = Hue.Blue.Gloss }
+                .OnNode("shield")
+                .Offset(0, half.Y + textSize * 0.6f / Camera.PixelsPerUnit)
+                .Inactive(),
+            eliteEmbodyIcon = new Sprite("enemies/mark-elite")
+                .OnNode()
+                .Offset(-half.X - 0.04f, 0.01f)
+                .Scaled(size.Y / 34)
+                .Node,
+        };
+        return bar.OnNode("health-bar")
+            .With(
+                new SortingGroup
+                {
+                    Layer = Layers.Effects,
+                    Order = -1,
+                    AtRoot = true,
+                }
+            )
+            .Holding(bar.eliteEmbodyIcon, bar.txtCurrentHealth, bar.txtCurrentShield);
+    }
+
+    public void Setup(BaseStat health, BaseStat? shield, bool isShowTxtHealth)
+    {
+        Fill = 1;
+        txtCurrentHealth.Show(isShowTxtHealth);
+        ActiveEliteEmbodyIcon(false);
+        if (shield is not null)
+            UpdateShield(shield);
+        UpdateHealthBar(health);
+    }
+
+    public void UpdateHealthBar(BaseStat stat)
+    {
+        this.Show();
+        (_tailFrom, _changedAt) = (Fill, Time.Elapsed);
+        Fill = stat.IsEmpty ? 0 : MathF.Min(stat.currentValue / stat.initValue, 1);
+        if (txtCurrentHealth.Node.ActiveSelf)
+            txtCurrentHealth.Text = stat.IsEmpty ? "0" : DamageTexts.Of(QXNumber.Max(stat.currentValue, QXNumber.One));
+    }
+
+    public void UpdateShield(BaseStat stat)
+    {
+        txtCurrentShield.Show(!stat.IsEmpty);
+        if (stat.IsEmpty || stat.currentValue.CompareTo(_shownShield) == 0)
+            return;
+        _shownShield = stat.currentValue;
+        txtCurrentShield.Text = ShieldPrefix + DamageTexts.Of(_shownShield);
+    }
+
+    public void ActiveEliteEmbodyIcon(bool active) => eliteEmbodyIcon.Show(active);
+
+    /// <summary>Undoes the mirroring of a unit that faces left.</summary>
+    public void UpdateTextScaleFlip(float direction) => Node.Scale = new Vector2(direction, 1);
+
+    public override void Draw(Painter painter)
+    {
+        var track = Area.Inset(Rim);
+        var tail = float.Lerp(_tailFrom, Fill, Ease.InQuad.Apply((float)(Time.Elapsed - _changedAt) / CatchUpSeconds));
+        painter.FillRect(Area, Theme.Ink, size.Y);
+        if (tail > Fill)
+            painter.FillRect(Part(track, tail), Color.White, size.Y);
+        if (Fill <= 0)
+            return;
+        var filled = Part(track, Fill);
+        painter.FillRect(filled, hue.Base, size.Y);
+        var end = track.Height / 3;
+        painter.FillRect(
+            filled.Inset(new Edges(end, track.Height * 0.14f, end, track.Height * 0.58f)),
+            hue.Gloss,
+            size.Y
+        );
+    }
+
+    // Never narrower than a dot, so that a unit that lives shows something.
+    private static Rect Part(Rect track, float share) =>
+        track with
+        {
+            Width = float.Lerp(track.Height / 2, track.Width, share),
+        };
+}
