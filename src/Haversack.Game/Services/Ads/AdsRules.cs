@@ -11,8 +11,8 @@ public sealed class AdsRules : MonoSingleton<AdsRules>
     private float _interTimeCounter;
     private int _frameCount;
 
-    public static int CurrentWave => 0;
-    public static int CurrentLevel => 0;
+    public static int CurrentWave => BattleController.Existing?.Wave ?? 0;
+    public static int CurrentLevel => BattleController.Existing?.CurrentChapter ?? 0;
     public static int InterCappingTime => TRemote.Instance.inter_capping_time;
     public static int LevelStartShowAd => TRemote.Instance.level_start_show_ad;
     public static int WaveStartShowAd => TRemote.Instance.wave_start_show_ad;
