@@ -27,4 +27,7 @@ public abstract class StudioCommand : Command
 
     /// <summary>Does the work and gives the exit code.</summary>
     protected abstract int Execute(string contentFolder, ParseResult arguments);
+
+    protected static void SaveTable<T>(string contentFolder, T table) =>
+        File.WriteAllText(Path.Combine(contentFolder, Tables.FileOf(typeof(T))), TableJson.Write(table));
 }

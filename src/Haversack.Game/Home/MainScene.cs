@@ -37,8 +37,8 @@ public static class MainScene
         return Kit.Layer(
             finder.OnNode(),
             Managers(),
-            Battlefield(),
-            CanvasOf(0, NavigationBar.Build(tabs, BattleHud(), CurrencyViewController.Build()), screens),
+            Battlefield.Build(),
+            CanvasOf(0, NavigationBar.Build(tabs, BattleHud.Build(), CurrencyViewController.Build()), screens),
             CanvasOf(PopupOrder, popups),
             CanvasOf(TutorialOrder, tutorials.Holding(Tutorials())),
             new MakeTopUI().OnNode()
@@ -55,14 +55,10 @@ public static class MainScene
             new ReviewController().OnNode()
         );
 
-    private static Node Battlefield() => new("battlefield");
-
-    private static Node BattleHud() => Holder("battle-hud");
-
     private static Node Tutorials() => Holder("");
 
     private static Tab HomeTab() =>
-        new(NavTab.Build("home", "Battle", "icons/tab-home", DestinationType.HomeScreen), EmptyView.Build());
+        new(NavTab.Build("home", "Battle", "icons/tab-home", DestinationType.HomeScreen), GamePlayScreen.Build());
 
     private static Tab HeroesTab() =>
         new(NavTab.Build("heroes", "Heroes", "icons/tab-heroes", DestinationType.HeroBtnTab), EmptyView.Build());

@@ -8,11 +8,8 @@ public sealed class WeaponsCommand() : StudioCommand("weapons", "Makes the weapo
     {
         var content = new ContentFolder(contentFolder);
         var sheet = TableJson.Read<WeaponSheet>(content.ReadText(WeaponSheet.File), WeaponSheet.File);
-        Save(sheet.MakeCatalogue(content));
-        Save(sheet.SetUpShapes());
+        SaveTable(contentFolder, sheet.MakeCatalogue(content));
+        SaveTable(contentFolder, sheet.SetUpShapes());
         return 0;
-
-        void Save<T>(T table) =>
-            File.WriteAllText(Path.Combine(contentFolder, Tables.FileOf(typeof(T))), TableJson.Write(table));
     }
 }

@@ -1,7 +1,7 @@
 namespace Haversack.Game.Battle;
 
 /// <summary>The land in which a chapter is fought.</summary>
-public sealed class SOBackgroundItem
+public sealed class SOBackgroundItem : IValidated
 {
     public required string nameMap;
     public required DiffType diffText;
@@ -13,4 +13,10 @@ public sealed class SOBackgroundItem
 
     /// <summary>The name of the scenery.</summary>
     public required string bgPrefab;
+
+    public void Validate(TableCheck check)
+    {
+        check.Picture(bossUi);
+        check.That(Sceneries.Exists(bgPrefab));
+    }
 }

@@ -4,7 +4,12 @@ namespace Haversack.Game.Battle;
 public sealed record RollConditions
 {
     /// <summary>The conditions of the running game.</summary>
-    public static RollConditions Current => new() { Luck = DataAllWeapon.Ins.LuckBuff };
+    public static RollConditions Current =>
+        new()
+        {
+            Luck = DataAllWeapon.Ins.LuckBuff,
+            LossStreak = GameController.Existing?.countLoseBattleConsecutive ?? 0,
+        };
 
     /// <summary>The chance that an offer is a level higher.</summary>
     public float Luck { get; init; }

@@ -61,6 +61,11 @@ public sealed class ChangeGraphicColorView(Graphic[] graphics, Color selected, C
     }
 }
 
+public sealed class ChangeHue(Face face, Hue selected, Hue notSelected) : BaseSelectView
+{
+    public override void ChangeSelect(bool isSelected) => face.Hue = isSelected ? selected : notSelected;
+}
+
 public sealed class ChangeImageSpriteView(Sprite btnIm, Picture selectSprite, Picture disableSprite) : BaseSelectView
 {
     public override void ChangeSelect(bool isSelected) => btnIm.Picture = isSelected ? selectSprite : disableSprite;

@@ -11,6 +11,9 @@ public sealed class Bar(Hue hue) : Graphic
     /// <summary>A vertical bar fills from the bottom.</summary>
     public Axis Axis { get; init; }
 
+    /// <summary>Without its track, a bar can lie over another.</summary>
+    public bool HasTrack { get; init; } = true;
+
     public Label? Label { get; init; }
 
     public override void Draw(Painter painter)
@@ -18,8 +21,11 @@ public sealed class Bar(Hue hue) : Graphic
         var area = Area;
         var thickness = MathF.Min(area.Width, area.Height);
         var track = area.Inset(MathF.Min(Theme.InkWidth - 1, thickness / 5));
-        painter.FillRect(area, Theme.Ink, thickness);
-        painter.FillRect(track, Theme.Darkest, thickness);
+        if (HasTrack)
+        {
+            painter.FillRect(area, Theme.Ink, thickness);
+            painter.FillRect(track, Theme.Darkest, thickness);
+        }
         if (!(Value > 0))
             return;
 

@@ -183,7 +183,8 @@ public sealed class BaseHero : Component, ITargetAble
 
     private void ActionFirstDie(int numberOfRevive) => AniDie(() => OfferRevive(numberOfRevive, ActionWhenRevive));
 
-    private static void OfferRevive(int numberOfRevive, Action revive) { }
+    private static void OfferRevive(int numberOfRevive, Action revive) =>
+        RevivePopup.OpenViewAsync(popup => popup.Init(numberOfRevive, revive));
 
     private void Lose()
     {
@@ -196,6 +197,7 @@ public sealed class BaseHero : Component, ITargetAble
     private void ShowDefeat()
     {
         QXPool.DeSpawn(this);
+        EndGamePopup.OpenViewAsync(popup => popup.Init(false, null));
     }
 
     private void StartBlink()

@@ -16,6 +16,9 @@ public sealed class ChestOpenItem : IValidated
 
     public required Picture modelLineProcess;
 
+    /// <summary>The chance, in percent, of a fourth weapon that costs an advertisement.</summary>
+    public float RateBonusAds { get; set; }
+
     /// <summary>Draws the merge level at which an offered weapon starts.</summary>
     public int GaChaLevelWeapon() => rateTiers.GetWeighted(tier => tier.rate, total: 100).rarityTypeWeapon;
 

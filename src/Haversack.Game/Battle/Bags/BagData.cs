@@ -1,0 +1,6 @@
+namespace Haversack.Game.Battle;
+
+public sealed class BagData : ScriptableObjectSingleton<BagData>
+{
+    public Template<Bag> MainBag { get; } = new("bag", () => new Bag().OnNode());
+}

@@ -1,0 +1,43 @@
+namespace Haversack.Game.Battle;
+
+/// <summary>The scenery, the units and the bag, which slide as one between waiting and fighting.</summary>
+public sealed class BattleGroup : Component
+{
+    private const float MoveTime = Constant.TIME_CHANGE_STATE_IN_BATTLE;
+
+    public required Node bagHolder;
+    public required Node tray;
+
+    /// <summary>Shows only while the group waits.</summary>
+    public required Node lootWell;
+
+    private Tween? _myTween;
+
+    public void Appear()
+    {
+        (Node.Y, bagHolder.Y, lootWell.Alpha) = (0, BattleLayout.BagWaitY, 0);
+        tray.Show();
+    }
+
+    public void Disappear()
+    {
+        _myTween?.Kill();
+        lootWell.Alpha = 0;
+        tray.Hide();
+    }
+
+    public void Move(bool toWait, Action onArrival)
+    {
+        _myTween?.Kill();
+        _myTween = Tween
+            .Sequence()
+            .Append(this.TweenMoveY(toWait ? BattleLayout.WaitLift : 0, MoveTime).Ease(Ease.Linear))
+            .Join(
+                bagHolder
+                    .TweenMoveY(toWait ? BattleLayout.BagWaitY : BattleLayout.BagFightY, MoveTime)
+                    .Ease(Ease.Linear)
+            )
+            .Join(lootWell.TweenFade(toWait ? 1 : 0, MoveTime))
+            .OnComplete(onArrival);
+    }
+}

@@ -1,0 +1,38 @@
+namespace Haversack.Game.Battle;
+
+/// <summary>Puts up one boss that cannot fall, and sums the damage dealt to it.</summary>
+public sealed class BossDuelMode : BaseBattleMode
+{
+    private static readonly Vector2 BossOffset = new(3, 0.5f);
+
+    private QXNumber _totalDmg;
+
+    public override void BeginBattle(int chapter)
+    {
+        _totalDmg = QXNumber.Zero;
+        Battle.GotoWaitBattle(GameController.Ins.SpawnChestBossDuel);
+    }
+
+    public override void SpawnEnemies()
+    {
+        Battle.BeginWave(1);
+        Spawn(
+            EnemyTemplates.Ins["dragon"],
+            BossOffset,
+            Battle.UnitOf(EnemyType.Boss).statInfo,
+            EnemyColorForElite.None
+        );
+    }
+
+    protected override void OnEnable()
+    {
+        Listen(GameSignal.Battle.OnContinueBattle, () => Battle.GotoBattle(() => BattleController.IsBattle = true));
+        Listen(GameSignal.Battle.OnAttackBossDuel, OnAttackBossDuel);
+    }
+
+    private void OnAttackBossDuel(QXNumber damage)
+    {
+        _totalDmg += damage;
+        GameSignal.UI.OnAttackBossDuel.Dispatch(_totalDmg);
+    }
+}
