@@ -20,6 +20,9 @@ public sealed class BossType4AttackState() : CountedBossAttackState(maxCountAtta
         skeletonSpecialAnim.Hide();
     }
 
+    // The apparition outlasts the boss's own clip, a second loop of which would strike again.
+    protected override Track PlayAttack() => SkeletonAnim.Play(CurrentAnimName, loop: !IsUseSpecialAnim, ClipSpeed);
+
     protected override void OnAttackEvent() => StrikeOr(_specialAttack ??= SpecialAttack);
 
     protected override void OnAnimationComplete()

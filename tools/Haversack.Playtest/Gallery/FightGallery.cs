@@ -1,0 +1,94 @@
+namespace Haversack.Playtesting;
+
+/// <summary>Films of the enemies at work and of the weapons' hits.</summary>
+internal sealed class FightGallery : IGallery
+{
+    private static readonly Rect Field = new(0, 150, Camera.DesignWidth, 610);
+
+    /// <summary>Each set's normal enemy, elite and boss, and the seconds until the boss's special attack.</summary>
+    private static readonly (string Normal, string Elite, string Boss, float Special)[] Sets =
+    [
+        ("shroomling", "stump", "king-toadstool", 6.3f),
+        ("cactus", "scorpion", "pharaoh", 6.8f),
+        ("penguin", "snowman", "yeti", 6),
+        ("skeleton", "wraith", "pumpkin-king", 4),
+        ("cinder", "imp", "magma-maw", 6.3f),
+        ("wind-up", "drone", "boiler", 13.2f),
+    ];
+
+    public IEnumerable<Shot> Shots()
+    {
+        foreach (var (index, (normal, elite, boss, special)) in Sets.Index())
+        {
+            var chapter = index * Constant.LEVEL_COUNT_IN_CHAPTER_FOR_ENEMY_DATA + 1;
+            yield return Film(
+                $"{normal}-and-{elite}",
+                chapter,
+                secondsApart: 0.55f,
+                _ =>
+                {
+                    PutUpColours(normal, 3.2f);
+                    PutUpColours(elite, 5);
+                }
+            );
+            yield return Film(
+                boss,
+                chapter,
+                secondsApart: 0.13f,
+                game =>
+                {
+                    Arena.Spawn(boss, 2.2f);
+                    game.Wait(special);
+                }
+            );
+        }
+        yield return Film("boss-splits", 13, secondsApart: 0.2f, game => Slay(game, Arena.Spawn("magma-maw", 6)));
+        foreach (
+            var weapon in (TypeWeapon[])
+                [TypeWeapon.Bomb, TypeWeapon.Suriken, TypeWeapon.PoisonFlask, TypeWeapon.SnowCrystal]
+        )
+            yield return Film(
+                $"{weapon}".ToLowerInvariant(),
+                chapter: 1,
+                secondsApart: 0.09f,
+                game => Bombard(game, weapon)
+            );
+    }
+
+    private static Shot Film(string name, int chapter, float secondsApart, Action<Playtest> play) =>
+        Shot.Film(
+            $"fights/{name}",
+            () =>
+            {
+                var game = Arena.Open(chapter);
+                play(game);
+                return game;
+            },
+            frames: 12,
+            secondsApart,
+            Field
+        );
+
+    private static void PutUpColours(string enemy, float distance)
+    {
+        Arena.Spawn($"{enemy}-green", distance, 0.6f);
+        Arena.Spawn($"{enemy}-yellow", distance + 1, -0.55f);
+        Arena.Spawn($"{enemy}-red", distance + 2);
+    }
+
+    private static void Slay(Playtest game, BaseCharacter boss)
+    {
+        game.Wait(3);
+        while (!boss.HasDied)
+            boss.TakenDamage(boss.InitHp);
+    }
+
+    private static void Bombard(Playtest game, TypeWeapon weapon)
+    {
+        var weak = Arena.Spawn("shroomling-green", 5.4f, -0.4f);
+        var strong = Arena.Spawn("stump-red", 6.8f, 0.4f);
+        Arena.Fire(weapon, strong, 120);
+        game.Wait(0.3f);
+        Arena.Fire(weapon, weak, Arena.EnemyHealth);
+    }
+}
