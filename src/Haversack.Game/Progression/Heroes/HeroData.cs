@@ -47,7 +47,7 @@ public sealed class HeroData : IValidated
 
     public bool IsSelected => AllHeroData.Ins.CurrentHero == idHero;
 
-    public int LevelWeaponDebut => levelWeaponDebut;
+    public int LevelWeaponDebut => LiveOpsData.SpecialAttack.Value ? LiveOpsData.SpecialAttackLevel : levelWeaponDebut;
 
     public float DmgValue => ValueOf(HeroLevelSlot.Dmg);
     public float HpValue => ValueOf(HeroLevelSlot.Hp);

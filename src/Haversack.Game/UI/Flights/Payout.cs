@@ -31,24 +31,21 @@ public static class Payout
     private static void Pay(Purse purse, QXNumber amount, Vector2 from, string source, int? count)
     {
         Lift(purse.Counter);
-        PlayerModel.Currency(purse.Currency).Value += amount;
-        AnalyticsUtils.LogEventsAPI_ReskinEarnCurrency(purse.Name, amount, source);
+        Wallet.Earn(purse.Currency, amount, source);
         if (count is { } items)
             ItemMoveToDestinationSpawner.SpawnCountItems(purse.Item, Math.Max(1, items), from);
         else
             ItemMoveToDestinationSpawner.SpawnItemsDefault(purse.Item, from);
     }
 
-    private sealed record Purse(string Name, PlayerCurrencyType Currency, DestinationType Counter, SpawnItemType Item)
+    private sealed record Purse(PlayerCurrencyType Currency, DestinationType Counter, SpawnItemType Item)
     {
         public static readonly Purse Gold = new(
-            "gold",
             PlayerCurrencyType.Gold,
             DestinationType.GoldGroupPoint,
             SpawnItemType.Gold
         );
         public static readonly Purse Gems = new(
-            "gem",
             PlayerCurrencyType.Gem,
             DestinationType.GemGroupPoint,
             SpawnItemType.Gem

@@ -1,6 +1,0 @@
-namespace Haversack.Game.Home;
-
-public sealed class ShopUnlockGameSpeedAndAdsInfo
-{
-    public required SpecialShopPackType specialShopPackType;
-}
