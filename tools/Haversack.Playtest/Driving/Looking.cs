@@ -42,7 +42,10 @@ public static class Looking
         public string TextOf(Target target) =>
             string.Join(
                 ' ',
-                game.Find(target).GetInChildren<Label>().Where(label => label.IsActiveAndEnabled).Select(Sight.Words)
+                game.Find(target)
+                    .GetInChildren<Label>()
+                    .Where(label => label is { IsActiveAndEnabled: true, Text: not "" })
+                    .Select(Sight.Words)
             );
 
         /// <summary>The middle of the target in design pixels.</summary>

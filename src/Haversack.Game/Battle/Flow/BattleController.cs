@@ -78,9 +78,9 @@ public sealed class BattleController : MonoSingleton<BattleController>
 
     public static bool GoldOnKillChance() => Rng.Value < TotalStatInfo.Ins[StatInfoType.CoinOnKillChance];
 
-    public static void ShowPopupEndBattle() => EndGamePopup.OpenViewAsync(popup => popup.Init(true, null));
+    public static void ShowPopupEndBattle() => BattleTimers.Open<EndGamePopup>(popup => popup.Init(true, null));
 
-    public static void ShowPopupFirstWin() => FirstWinPopup.OpenViewAsync(popup => popup.Init(ShowPopupEndBattle));
+    public static void ShowPopupFirstWin() => BattleTimers.Open<FirstWinPopup>(popup => popup.Init(ShowPopupEndBattle));
 
     /// <summary>The chapter's normal enemy, elite or boss.</summary>
     public GenesisUnit UnitOf(EnemyType type) => AllEnemyData.GetEnemyData(CurrentChapter).characters[(int)type];

@@ -8,6 +8,17 @@ public sealed class BattleTimers : MonoSingleton<BattleTimers>
 
     public static void NextFrame(Action? action) => Call(Wait.Frame, action);
 
+    /// <summary>A popup takes a moment to load. If the battle is left meanwhile, it closes unfilled.</summary>
+    public static void Open<T>(Action<T> init)
+        where T : UIPopup<T> =>
+        UIPopup<T>.OpenViewAsync(popup =>
+        {
+            if (BattleController.IsInBattleMode)
+                init(popup);
+            else
+                popup.Close();
+        });
+
     protected override void OnEnable() => Listen(GameSignal.Battle.OnEndBattle, StopAllRoutines);
 
     private static void Call(Wait wait, Action? action)

@@ -39,7 +39,7 @@ public sealed class WaveEnd
             return;
         BattleController.IsBattle = false;
         Battle.GotoWaitBattle(null);
-        BuffPopup.OpenViewAsync(popup => popup.Init(WhenCloseBuffPopup));
+        BattleTimers.Open<BuffPopup>(popup => popup.Init(WhenCloseBuffPopup));
     }
 
     private static void WhenCloseBuffPopup() =>

@@ -184,7 +184,7 @@ public sealed class BaseHero : Component, ITargetAble
     private void ActionFirstDie(int numberOfRevive) => AniDie(() => OfferRevive(numberOfRevive, ActionWhenRevive));
 
     private static void OfferRevive(int numberOfRevive, Action revive) =>
-        RevivePopup.OpenViewAsync(popup => popup.Init(numberOfRevive, revive));
+        BattleTimers.Open<RevivePopup>(popup => popup.Init(numberOfRevive, revive));
 
     private void Lose()
     {
@@ -197,7 +197,7 @@ public sealed class BaseHero : Component, ITargetAble
     private void ShowDefeat()
     {
         QXPool.DeSpawn(this);
-        EndGamePopup.OpenViewAsync(popup => popup.Init(false, null));
+        BattleTimers.Open<EndGamePopup>(popup => popup.Init(false, null));
     }
 
     private void StartBlink()

@@ -1,0 +1,167 @@
+namespace Haversack.Game.Tests;
+
+public sealed class BattleRoadTests
+{
+    private static PlayerCampaignInfo Campaign => PlayerModel.PlayerCampaignInfo;
+    private static BaseHero Hero => BattleController.Ins.hero;
+
+    [Theory]
+    [InlineData("collect", 50)]
+    [InlineData("triple", 150)]
+    public void AFirstWinPaysAndOpensTheNextChapterForGood(string button, float gold)
+    {
+        using var game = Begin(0);
+        game.SlayAllWaves();
+        game.Until("EndGamePopup/collect");
+        Assert.Equal("Chapter 1 Wave 5/5 100%", game.TextOf("ResultProgress"));
+        game.Tap($"EndGamePopup/{button}");
+        game.Until(() => game.CanTap("begin-battle"));
+
+        game.Restart();
+        Assert.Equal(gold, PlayerModel.PlayerGold.Value.ToFloat());
+        Assert.Equal(
+            (1, 1, 2),
+            (Campaign.currentChapter, Campaign.GetWinCount(0), PlayerModel.PlayerBattleCount.Value)
+        );
+    }
+
+    [Fact]
+    public void ALaterChapterHandsOutItsRewardsBeforeTheResult()
+    {
+        using var game = Begin(2);
+        game.SlayAllWaves();
+        game.Until("FirstWinPopup/continue");
+        game.Tap("FirstWinPopup/continue");
+        game.Until("EndGamePopup/collect");
+        Assert.Equal(1, PlayerModel.SoulCrystal.Value.ToFloat());
+        Assert.Equal("+64", game.TextOf("EndGamePopup/gold"));
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(7)]
+    public void TheRoadBringsTheChestToTheHero(int chapter)
+    {
+        using var game = Begin(chapter);
+        game.StartWave();
+        game.SlayWave();
+        var dust = game.Find<Background>().fxMove;
+        game.Until(() => dust.ActiveSelf);
+        game.Until(() => !dust.ActiveSelf);
+        Assert.Equal(2.4f, game.Find("chest").WorldPosition.X - Hero.Node.WorldPosition.X, tolerance: 0.01);
+    }
+
+    [Fact]
+    public void ProgressIsMeasuredAgainstTheWholeWaveWithItsBoss()
+    {
+        using var game = Begin(1);
+        game.SkipToWave(10);
+        List<float> left = [];
+        GameSignal.Battle.OnUpdateProcessBattle.AddListener(left.Add);
+        game.StartWave();
+        game.SlayWave();
+        Assert.Equal([0.8, 0.6, 0.4, 0.2, 0], left.Select(share => Math.Round(share, 3)));
+        Assert.Equal("11 12 15", game.TextOf("wave-line"));
+    }
+
+    [Fact]
+    public void AFailedAdDoesNotReviveButGemsDoAndTheSecondDeathLoses()
+    {
+        using var game = Begin(1, gems: RevivePopup.GemPrice);
+        game.SkipToWave(2);
+        game.StartWave();
+        game.SlayHero();
+        game.Ads = AdOutcome.Fail;
+        game.Tap("RevivePopup/by-ad");
+        game.Wait(5);
+        Assert.True(Hero.IsDie());
+
+        game.Tap("RevivePopup/by-gems");
+        game.Until(() => !Hero.IsDie());
+        Assert.Equal(0, PlayerModel.PlayerGem.Value.ToFloat());
+        game.SlayHero();
+        game.Until("EndGamePopup/collect");
+        Assert.Equal("+5", game.TextOf("EndGamePopup/gold"));
+        Assert.Equal(
+            (1, 1, 1),
+            (Campaign.GetLoseCount(1), Campaign.currentProcessChapter, GameController.Ins.countLoseBattleConsecutive)
+        );
+    }
+
+    [Fact]
+    public void TheShopWaitsForAHeroWhoFellOnTheWayToIt()
+    {
+        using var game = Begin(1, gems: 100);
+        game.SkipToWave(3);
+        game.StartWave();
+        game.SlayWave();
+        game.Wait(1.5f);
+        game.SlayHero();
+        Assert.False(game.TryUntil(() => game.Sees("BuffPopup"), 4));
+
+        game.Tap("RevivePopup/by-gems");
+        game.TakeBreak();
+        Assert.False(game.Sees("road/stall"));
+    }
+
+    [Fact]
+    public void AWinnerWhoFallsAndRevivesHasWonOnce()
+    {
+        using var game = Begin(0, gems: 100);
+        game.SlayAllWaves();
+        game.SlayHero();
+        game.Tap("RevivePopup/by-gems");
+        game.Until("EndGamePopup/collect");
+        game.Wait(3);
+        Assert.Equal(
+            (1, 1, 2),
+            (Campaign.GetWinCount(0), Campaign.currentChapter, PlayerModel.PlayerBattleCount.Value)
+        );
+    }
+
+    [Fact]
+    public void RerollsGrowDearerAndGemsCoverTheShortfall()
+    {
+        using var game = Begin(1, gems: 3);
+        game.Do(() => PlayerModel.PlayerCoin.Value = 17);
+        game.Tap("battle/reroll");
+        game.Tap("battle/reroll");
+        Assert.Equal(2, PlayerModel.PlayerCoin.Value.ToFloat());
+        Assert.StartsWith("Reroll: 15", game.TextOf("battle/reroll"), StringComparison.Ordinal);
+
+        game.Tap("battle/reroll");
+        game.Tap("NotEnoughCoinPopup/pay");
+        game.Wait(0.5f);
+        Assert.Equal((0, 2), (PlayerModel.PlayerCoin.Value.ToFloat(), PlayerModel.PlayerGem.Value.ToFloat()));
+        Assert.StartsWith("Reroll: 20", game.TextOf("battle/reroll"), StringComparison.Ordinal);
+        Assert.Equal(3, LootArea.Ins.Pieces.Count());
+    }
+
+    [Fact]
+    public void TheFreeSpeedUpCountsOnlyWavesAndSurvivesARestart()
+    {
+        using var game = Begin(1);
+        game.Tap("battle/speed");
+        game.Wait(3);
+        Assert.Equal((1.4f, 1200f), (TimeController.GameSpeed, TimeController.Ins.TimeSpeedUpCounter));
+
+        game.StartWave();
+        game.Wait(2);
+        game.Tap("battle/speed");
+        var left = TimeController.Ins.TimeSpeedUpCounter;
+        Assert.InRange(left, 1196, 1198);
+
+        game.Restart();
+        game.BeginBattle();
+        Assert.Equal((1, left), (TimeController.GameSpeed, TimeController.Ins.TimeSpeedUpCounter));
+        game.Tap("battle/speed");
+        Assert.Equal(1.4f, TimeController.GameSpeed);
+    }
+
+    private static Playtest Begin(int chapter, int gems = 0)
+    {
+        var game = Playtest.Launch(Profiles.AtChapter(chapter).With(PlayerCurrencyType.Gem, gems));
+        game.BeginBattle();
+        return game;
+    }
+}

@@ -1,0 +1,79 @@
+namespace Haversack.Game.Tests;
+
+public sealed class CampaignTableTests : IDisposable
+{
+    private const int Waves = 15;
+
+    private readonly Playtest _game = Playtest.Launch(Profiles.AtChapter(1));
+
+    public CampaignTableTests() => _game.BeginBattle();
+
+    private static CampaignData Campaign => CampaignData.Ins;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void EveryStageHasTwoEnemiesAndEveryBossItsStage()
+    {
+        Assert.Equal([5, Waves, Waves, 12], ((int[])[0, 1, 99, 100]).Select(WaveByChapterData.Ins.GetTotalWave));
+        for (var chapter = 1; chapter < 100; chapter++)
+            foreach (var number in Enumerable.Range(2, Waves - 1).Prepend(0))
+            {
+                var wave = Campaign.GetWaveData(chapter, number, Waves);
+                var stages = Campaign.GetEnemyStages(wave.totalEnemy);
+                Assert.Equal(number is 10 or Waves, wave.isHaveBoss);
+                Assert.Equal(wave.totalEnemy, stages.Sum());
+                Assert.InRange(wave.totalEnemy, 2, Campaign.maxEnemyWave);
+                Assert.True(stages.Min() >= 2 && (stages.Count >= 2 || !wave.isHaveBoss), $"{chapter}/{number}");
+            }
+    }
+
+    [Fact]
+    public void EachEnemySetShowsAllItsColoursAndIsNamedByItsLands()
+    {
+        for (var chapter = 1; chapter < 36; chapter++)
+        {
+            var met = Enumerable
+                .Range(2, Waves - 1)
+                .SelectMany(wave => Campaign.GetWaveData(chapter, wave, Waves).enemyInWaveInfos);
+            Assert.Equal(6, met.Distinct().Count());
+            var boss = AllEnemyData.Ins.GetEnemyData(chapter).characters[(int)EnemyType.Boss];
+            Assert.Equal($"enemies/{boss.template}", SOBackground.Ins.GetSoBackgroundItem(chapter).bossUi);
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 100)]
+    [InlineData(2, 110)]
+    [InlineData(3, 117)]
+    [InlineData(39, 1093)]
+    [InlineData(52, 1903)]
+    public void ChaptersAddTheirPhasesShareOfTheFirstValue(int chapter, float expected) =>
+        Assert.Equal(expected, Campaign.CalculateBaseHpByLevel2(chapter, 100, EnemyType.Normal), tolerance: 0.01);
+
+    [Theory]
+    [InlineData(1, new[] { 1, 0, 0 })]
+    [InlineData(5, new[] { 4, 1, 0 })]
+    [InlineData(15, new[] { 4, 5, 6 })]
+    public void WavesFallIntoTheirPhases(int wave, int[] counts) =>
+        Assert.Equal(counts, Campaign.LstCountWaveScale(Waves, wave));
+
+    [Fact]
+    public void OnlyTheLastBossIsRaised()
+    {
+        var stats = BattleController.Ins.UnitOf(EnemyType.Boss).statInfo;
+        QXNumber Health(int wave) =>
+            Campaign.GetEnemyStat(stats, 1, wave, EnemyType.Boss, EnemyColorForElite.None).stats[0].initValue;
+
+        Assert.Equal(Health(1), Health(10));
+        Assert.Equal(Campaign.scaleHpBoss2, Health(Waves) / Health(10), tolerance: 0.001);
+    }
+
+    [Fact]
+    public void FivePercentOfExtraItemRateIsFivePoints()
+    {
+        var silver = ChestOpenData.Ins.ChestOnBeginBattle().chestType;
+        TotalStatInfo.Ins.StatHero[StatInfoType.ExtraItemRate].value = 0.05f;
+        Assert.InRange(Enumerable.Range(0, 4000).Count(_ => ChestOpenData.Ins.IsCanGetRewardAds(silver)), 150, 250);
+    }
+}
