@@ -20,7 +20,7 @@ internal sealed class FightGallery : IGallery
     {
         foreach (var (index, (normal, elite, boss, special)) in Sets.Index())
         {
-            var chapter = index * Constant.LEVEL_COUNT_IN_CHAPTER_FOR_ENEMY_DATA + 1;
+            var chapter = index * Constant.LEVEL_COUNT_IN_CHAPTER_FOR_ENEMY_DATA;
             yield return Film(
                 $"{normal}-and-{elite}",
                 chapter,

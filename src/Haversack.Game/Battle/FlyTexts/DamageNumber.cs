@@ -6,8 +6,8 @@ public sealed class DamageNumber : Component
     private const float Seconds = 0.75f;
     private const float PopShare = 0.22f;
     private const float FadeShare = 0.3f;
-    private const float Rise = 0.75f;
-    private const float Fan = 0.6f;
+    private const float Rise = 0.6f;
+    private const float Fan = 0.8f;
 
     public required Label label;
 

@@ -13,7 +13,7 @@ public sealed class TextFly : Component
         "hero-damage",
         48,
         Theme.Bad,
-        1.3f,
+        2.85f,
         1
     );
     private static readonly Template<DamageNumber> DamageCrit = DamageNumber.Style("critical", 68, Theme.Gold, 1.7f, 2);
@@ -21,7 +21,7 @@ public sealed class TextFly : Component
         "dodge",
         46,
         Hue.Blue.Gloss,
-        1.4f,
+        2.1f,
         2
     );
     private static readonly Template<DamageNumber> DamageShieldBoost = DamageNumber.Style(

@@ -31,7 +31,11 @@ public class BaseCharacter : Component, ITargetAble
     public ITargetAble? Target { get; private set; }
 
     /// <summary>Weapons and blasts pass a hidden enemy by.</summary>
-    public bool IsHidden { get; protected set; }
+    public bool IsHidden
+    {
+        get;
+        protected set => (field, Body.HealthBar.Node.Alpha) = (value, value ? 0 : 1);
+    }
 
     /// <summary>It has died for good, which a boss between lives and a reviving enemy have not.</summary>
     public bool HasDied { get; private set; }

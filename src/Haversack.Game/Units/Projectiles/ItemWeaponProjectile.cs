@@ -3,7 +3,7 @@ namespace Haversack.Game.Units;
 /// <summary>A weapon's shot: on a hit its tags act on the target, then its damage on the target or on all in the blast.</summary>
 public sealed class ItemWeaponProjectile : BaseProjectile
 {
-    private const float LongestSide = 120;
+    private const float LongestSide = 108;
     private const float TumbleSpeed = -900;
     private const float BlastFxScale = 0.5f;
 
@@ -91,7 +91,7 @@ public sealed class ItemWeaponProjectile : BaseProjectile
                 new Trail
                 {
                     Width = trailWidth,
-                    Color = Color.White.WithAlpha(0.5f),
+                    Color = Color.White.WithAlpha(0.75f),
                     Layer = Layers.Shots,
                 }
             );

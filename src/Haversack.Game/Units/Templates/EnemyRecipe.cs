@@ -3,7 +3,7 @@ namespace Haversack.Game.Units;
 /// <summary>One enemy in one colour: its figure, its class of unit, its states and its skills.</summary>
 public sealed class EnemyRecipe : IValidated
 {
-    private const float IceFitsHeight = 170;
+    private const float IceFitsHeight = 190;
     private const float MarkScale = 0.66f;
     private static readonly string[] BossSkins = [Figure.BodySkin, "armour", "headgear"];
     private static readonly string[] PhaseClips = ["idle", "phase-1", "phase-2"];

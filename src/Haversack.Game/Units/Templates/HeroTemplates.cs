@@ -31,7 +31,7 @@ public static class HeroTemplates
             .With(new DepthSorting())
             .With(hero.addShieldOrHealth)
             .With(new SpawnBarrier { barrierSupportPrefab = Barrier, coolDown = BarrierCoolDown })
-            .Holding(hero.shadow, rig, hero.healthBar);
+            .Holding(hero.shadow, rig, hero.healthBar.With(new SortingGroup { Layer = Layers.Effects, AtRoot = true }));
     }
 
     private static BarrierSupport BuildBarrier()

@@ -37,19 +37,10 @@ public sealed class HealthBar : Graphic
             eliteEmbodyIcon = new Sprite("enemies/mark-elite")
                 .OnNode()
                 .Offset(-half.X - 0.04f, 0.01f)
-                .Scaled(size.Y / 34)
+                .Scaled(size.Y / 38)
                 .Node,
         };
-        return bar.OnNode("health-bar")
-            .With(
-                new SortingGroup
-                {
-                    Layer = Layers.Effects,
-                    Order = -1,
-                    AtRoot = true,
-                }
-            )
-            .Holding(bar.eliteEmbodyIcon, bar.txtCurrentHealth, bar.txtCurrentShield);
+        return bar.OnNode("health-bar").Holding(bar.eliteEmbodyIcon, bar.txtCurrentHealth, bar.txtCurrentShield);
     }
 
     public void Setup(BaseStat health, BaseStat? shield, bool isShowTxtHealth)

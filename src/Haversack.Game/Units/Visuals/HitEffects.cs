@@ -18,7 +18,7 @@ public static class HitEffects
             [
                 Sprays.Glow(170, yellow.Gloss),
                 Sprays.Sparks(5, yellow.Base, white),
-                Sprays.Flash(130, white),
+                Sprays.Flash(160, white),
             ],
             HitFxType.Slash =>
             [
@@ -39,13 +39,13 @@ public static class HitEffects
             [
                 Sprays.Ring(170, blue.Gloss),
                 Sprays.Debris("fx/drop", 7, blue.Base, blue.Gloss),
-                Sprays.Flash(120, white),
+                Sprays.Flash(150, white),
             ],
             HitFxType.Poison =>
             [
-                Sprays.Smoke(4, 70, green.Base, purple.Base),
+                Sprays.Smoke(5, 105, green.Base, purple.Base),
                 Sprays.Debris("fx/drop", 5, green.Gloss),
-                Sprays.Flash(110, green.Gloss),
+                Sprays.Flash(150, green.Gloss),
             ],
             HitFxType.Frost =>
             [
@@ -71,20 +71,23 @@ public static class HitEffects
                 Sprays.Sparks(6, purple.Gloss, white),
                 Sprays.Flash(130, white),
             ],
-            // A blast is scaled by half its radius, so the ring is four units across.
+            // A blast is scaled by half its radius, so at full size it reaches two units.
             HitFxType.Blast =>
             [
-                Sprays.Smoke(7, 170, Hue.Grey.Lip, Hue.Grey.Base) with
+                Sprays.Smoke(7, 230, Hue.Grey.Lip, Hue.Grey.Base) with
                 {
-                    Life = (0.45f, 0.65f),
+                    Life = (0.4f, 0.6f),
                 },
-                Sprays.Ring(480, yellow.Gloss, 0.3f),
-                Sprays.Smoke(7, 150, orange.Base, yellow.Base, Hue.Red.Base) with
+                Sprays.Ring(560, white, 0.26f),
+                Sprays.Smoke(8, 240, orange.Base, Hue.Red.Base, orange.Base) with
                 {
-                    Life = (0.25f, 0.4f),
-                    Speed = (200, 560),
+                    Life = (0.28f, 0.4f),
                 },
-                Sprays.Flash(340, white),
+                Sprays.Smoke(5, 190, yellow.Base, yellow.Gloss) with
+                {
+                    Life = (0.2f, 0.32f),
+                },
+                Sprays.Flash(440, white),
             ],
             _ => [Sprays.Debris("icons/coin", 5, white), Sprays.Flash(120, yellow.Gloss)],
         };

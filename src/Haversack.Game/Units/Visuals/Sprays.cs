@@ -36,7 +36,7 @@ public static class Sprays
             Life = (0.2f, 0.34f),
             Speed = (380, 720),
             Drag = 6,
-            Size = (30, 50),
+            Size = (38, 60),
             Colors = colors,
         };
 
@@ -51,7 +51,7 @@ public static class Sprays
             Direction = (15, 165),
             Gravity = 1900,
             Spin = (-500, 500),
-            Size = (26, 42),
+            Size = (34, 54),
             EndSize = 0.6f,
             Colors = colors,
         };

@@ -6,7 +6,7 @@ public static class UnitEffects
     public static readonly Template<Effect> DeathPuff = new(
         "death-puff",
         () =>
-            Effect.Of(Sprays.Smoke(7, 84, Color.White, Hue.Silver.Gloss), Sprays.Debris("fx/star", 3, Hue.Yellow.Base))
+            Effect.Of(Sprays.Smoke(8, 118, Color.White, Hue.Silver.Gloss), Sprays.Debris("fx/star", 3, Hue.Yellow.Base))
     );
 
     public static readonly Template<Effect> BossDeath = new(
@@ -17,7 +17,7 @@ public static class UnitEffects
                 {
                     Spin = 60,
                 },
-                Sprays.Ring(800, Color.White, 0.45f),
+                Sprays.Ring(800, Color.White.WithAlpha(0.55f), 0.45f),
                 Sprays.Smoke(14, 170, Color.White, Hue.Silver.Gloss) with
                 {
                     Life = (0.55f, 0.9f),
@@ -35,7 +35,7 @@ public static class UnitEffects
         "armour-break",
         () =>
             Effect.Of(
-                Sprays.Ring(460, Color.White, 0.32f),
+                Sprays.Ring(460, Color.White.WithAlpha(0.7f), 0.32f),
                 Sprays.Smoke(6, 110, Color.White, Hue.Silver.Gloss),
                 Sprays.Debris("fx/shard", 12, Hue.Silver.Base, Hue.Silver.Lip, Hue.Yellow.Base) with
                 {
@@ -50,7 +50,7 @@ public static class UnitEffects
         "surface",
         () =>
             Effect.Of(
-                Sprays.Smoke(7, 90, Theme.Cell, Hue.Orange.Gloss) with
+                Sprays.Smoke(7, 120, Theme.Cell, Hue.Orange.Gloss) with
                 {
                     Direction = (10, 170),
                 },
@@ -65,7 +65,7 @@ public static class UnitEffects
         "summon",
         () =>
             Effect.Of(
-                Sprays.Smoke(7, 90, Hue.Purple.Base, Hue.Purple.Lip) with
+                Sprays.Smoke(7, 120, Hue.Purple.Base, Hue.Purple.Lip) with
                 {
                     Direction = (30, 150),
                 },
@@ -99,7 +99,7 @@ public static class UnitEffects
             {
                 Spin = 70,
             },
-            Sprays.Ring(2000, Color.White, 0.5f),
+            Sprays.Ring(1400, Color.White.WithAlpha(0.4f), 0.5f),
             Sprays.Rising("fx/star", 12, Hue.Yellow.Base, Color.White) with
             {
                 Speed = (220, 460),
