@@ -21,8 +21,7 @@ public static class EnemyBounty
             return;
 
         Payout.Lift(DestinationType.GoldGroupPoint);
-        PlayerModel.PlayerGold.Value += 1;
-        AnalyticsUtils.LogEventsAPI_ReskinEarnCurrency("gold", 1, "drop_coin_effect");
+        Wallet.EarnGold(1, "drop_coin_effect");
         Fly(SpawnItemType.Gold, sprites, position);
     }
 

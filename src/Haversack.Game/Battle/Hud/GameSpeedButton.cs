@@ -13,6 +13,9 @@ public sealed class GameSpeedButton : Component
 
     private bool _isUsing;
 
+    /// <summary>The permanent speed is offered once in a run.</summary>
+    private bool _openedX2Speed;
+
     private static BooleanVar SpeedUpByAds => GameSettingsModel.Instance.speedUpByAds;
     private static TimeController Clock => TimeController.Ins;
 
@@ -50,7 +53,7 @@ public sealed class GameSpeedButton : Component
         return button.Selectable(new ChangeHue(button.Face, hue, Hue.Dusk));
     }
 
-    public void OnBuySuccess()
+    private void OnBuySuccess()
     {
         this.Hide();
         this.WaitNewFrame(GameSignal.UI.OnBuySpeed.Dispatch);
@@ -104,7 +107,13 @@ public sealed class GameSpeedButton : Component
     private void OnSpeedBtn()
     {
         AudioManager.Ins.PlayAudio(AudioType.SFX_Click);
-        ChangeGameSpeed();
+        if (!CheckLostTheFirstTime() || _openedX2Speed || !iconAds.ActiveSelf)
+        {
+            ChangeGameSpeed();
+            return;
+        }
+        _openedX2Speed = true;
+        X2SpeedPopup.OpenViewAsync(popup => popup.InitWhenShowAds(OnBuySuccess, ChangeGameSpeed));
     }
 
     private void ChangeGameSpeed()

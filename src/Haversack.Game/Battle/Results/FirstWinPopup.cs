@@ -24,6 +24,7 @@ public sealed class FirstWinPopup : UIPopup<FirstWinPopup>
         silverKey.Init(keys);
         soul.Init(souls);
         PlayerModel.SoulCrystal.Value += souls;
+        ExchangeShopData.Ins.PlayerExchangeShopInfo.AddSliverKey(keys);
         lstItemStone.ForEach(row => row.Init(0));
     }
 

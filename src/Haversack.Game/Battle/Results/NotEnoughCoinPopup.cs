@@ -91,14 +91,14 @@ public sealed class NotEnoughCoinPopup : UIPopup<NotEnoughCoinPopup>
     {
         if (_isUsing)
             return;
-        if (!PlayerModel.PlayerGem.TrySpend(_currentGem))
+        if (!Wallet.TrySpendGems(_currentGem, "popup_reroll_using_gem_buy"))
         {
             AudioManager.Ins.PlayAudio(AudioType.SFX_Click);
+            ShopGemPopup.OpenViewAsync(popup => popup.Init());
             return;
         }
         AudioManager.Ins.PlayAudio(AudioType.SFX_Buy_Success);
         _isUsing = true;
-        AnalyticsUtils.LogEventsAPI_ReskinSpendCurrency("gem", _currentGem, "popup_reroll_using_gem_buy");
         PlayerModel.Currency(_currency).Value = 0;
         _action?.Invoke();
         _action = null;

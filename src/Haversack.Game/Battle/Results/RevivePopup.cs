@@ -69,10 +69,10 @@ public sealed class RevivePopup : UIPopup<RevivePopup>
     private void OnReviveGemBtn()
     {
         AudioManager.Ins.PlayAudio(AudioType.SFX_Click);
-        if (!PlayerModel.PlayerGem.TrySpend(GemPrice))
-            return;
-        AnalyticsUtils.LogEventsAPI_ReskinSpendCurrency("gem", GemPrice, "popup_revive");
-        ActionRevive();
+        if (Wallet.TrySpendGems(GemPrice, "popup_revive"))
+            ActionRevive();
+        else
+            ShopGemPopup.OpenViewAsync(popup => popup.Init());
     }
 
     private void OnReviveAdsBtn()

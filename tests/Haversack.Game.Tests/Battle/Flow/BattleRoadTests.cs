@@ -34,6 +34,7 @@ public sealed class BattleRoadTests
         game.Tap("FirstWinPopup/continue");
         game.Until("EndGamePopup/collect");
         Assert.Equal(1, PlayerModel.SoulCrystal.Value.ToFloat());
+        Assert.InRange(ExchangeShopData.Ins.PlayerExchangeShopInfo.currentSilverKey, 1, 2);
         Assert.Equal("+64", game.TextOf("EndGamePopup/gold"));
     }
 
@@ -156,6 +157,20 @@ public sealed class BattleRoadTests
         Assert.Equal((1, left), (TimeController.GameSpeed, TimeController.Ins.TimeSpeedUpCounter));
         game.Tap("battle/speed");
         Assert.Equal(1.4f, TimeController.GameSpeed);
+    }
+
+    [Fact]
+    public void ThePackOfferedOnTheFirstPaidTapBecomesAToggle()
+    {
+        using var game = Playtest.Launch(Profiles.AtChapter(1).With(GameSpeedButton.SetLostTheFirstTime));
+        game.BeginBattle();
+        game.Tap("battle/speed");
+        game.Tap("X2SpeedPopup/buy");
+        game.Until(() => game.CanTap("battle/fast"));
+        Assert.Equal((1.7f, false), (TimeController.GameSpeed, game.Sees("battle/speed")));
+
+        game.Tap("battle/fast");
+        Assert.Equal(1, TimeController.GameSpeed);
     }
 
     private static Playtest Begin(int chapter, int gems = 0)
