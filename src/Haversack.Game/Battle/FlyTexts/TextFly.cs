@@ -39,9 +39,12 @@ public sealed class TextFly : Component
     );
 
     private float _side;
+    private Vector2 _pos;
+    private Tween? _tween;
 
     public void Init(string dmg, Node posSpawn, TextFlyType type, bool isPlayer)
     {
+        Node.WorldPosition = _pos = posSpawn.WorldPosition;
         var template = type switch
         {
             TextFlyType.NormalDmg => isPlayer ? DamageForPlayer : DamageNormal,
@@ -54,6 +57,19 @@ public sealed class TextFly : Component
         if (template is null)
             return;
         _side = (_side + SideStep) % 1;
-        QXPool.Spawn(template).Show(type == TextFlyType.Dodge ? DodgeText : dmg, posSpawn.WorldPosition, _side * 2 - 1);
+        QXPool.Spawn(template).Show(type == TextFlyType.Dodge ? DodgeText : dmg, _pos, _side * 2 - 1);
     }
+
+    /// <summary>Drifts this object itself, which the numbers do not hang on.</summary>
+    public void Effect()
+    {
+        _tween?.Kill();
+        var drift = new Vector2(Rng.Range(-0.2f, 0.2f), Rng.Range(0.5f, 1f));
+        _tween = this.TweenMove(_pos + drift, Rng.Range(0.75f, 1.2f))
+            .OnComplete(() => this.Offset(_pos.X, _pos.Y).Hide());
+    }
+
+    protected override void OnEnable() => Listen(GameSignal.Battle.OnEndBattle, this.Hide);
+
+    protected override void OnDisable() => _tween?.Kill();
 }

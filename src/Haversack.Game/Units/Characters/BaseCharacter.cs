@@ -22,6 +22,7 @@ public class BaseCharacter : Component, ITargetAble
     public float mixAttackIfNeed;
 
     private bool _isClone;
+    private HitBlink? _blink;
 
     public BaseCharacter(EnemyBody body) => (Body, Afflictions) = (body, new Afflictions(this, body));
 
@@ -223,7 +224,15 @@ public class BaseCharacter : Component, ITargetAble
 
     public void ForceDie() => Die();
 
-    public IEnumerator<Wait> Blink() => HitBlink.Play(Animator, BlinkSeconds);
+    public void Test() => TakenDamage(InitHp);
+
+    public void Blink() => (_blink ??= Node.Add(new HitBlink(Animator, BlinkSeconds))).Play();
+
+    public void SetSkin()
+    {
+        if (enemyType == EnemyType.Normal)
+            Animator.SetSkin(Figure.DefaultSkin);
+    }
 
     public void SpawnTextFly(string damage, TextFlyType type) =>
         GameController.Ins.textFly.Init(damage, Node, type, isPlayer: false);

@@ -27,7 +27,7 @@ public sealed class BaseHero : Component, ITargetAble
     private QXNumber _healthBase;
     private int _countAttack;
     private int _numberOfRevive;
-    private Routine? _effectTakeDmg;
+    private HitBlink? _blink;
     private Action? _aniIdle;
 
     public Node MyTransform => Node;
@@ -200,11 +200,7 @@ public sealed class BaseHero : Component, ITargetAble
         BattleTimers.Open<EndGamePopup>(popup => popup.Init(false, null));
     }
 
-    private void StartBlink()
-    {
-        _effectTakeDmg?.Stop();
-        _effectTakeDmg = StartRoutine(HitBlink.Play(skeletonAnim, BlinkSeconds));
-    }
+    private void StartBlink() => (_blink ??= Node.Add(new HitBlink(skeletonAnim, BlinkSeconds))).Play();
 
     private void OnEndWaveBattle(bool isRoll) =>
         this.WaitNewFrame(() =>

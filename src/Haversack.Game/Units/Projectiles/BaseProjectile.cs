@@ -7,8 +7,11 @@ public abstract class BaseProjectile : Component
     private const float SameX = 0.0001f;
     private const float SameY = 0.02f;
     private const float NearX = 0.1f;
+    private const float ShadowDropAtStart = 0.2f;
+    private const float ShadowDropAtEnd = 0.4f;
 
     public required Sprite model;
+    public Node? shadowTrs;
     public ProjectileData data = new();
 
     /// <summary>Degrees a second at which the picture tumbles.</summary>
@@ -78,6 +81,16 @@ public abstract class BaseProjectile : Component
     }
 
     public bool IsCollision(Vector2 point) => Vector2.DistanceSquared(Node.Position, point) < data.radiusCollided;
+
+    /// <summary>Slides the shadow along the ground under the flight.</summary>
+    public void MoveShadow(Vector2 position, Vector2 startPoint, Vector2 endPoint)
+    {
+        if (shadowTrs is null || startPoint.X == endPoint.X)
+            return;
+        var progress = Math.Clamp((position.X - startPoint.X) / (endPoint.X - startPoint.X), 0, 1);
+        var y = float.Lerp(startPoint.Y - ShadowDropAtStart, endPoint.Y - ShadowDropAtEnd, progress);
+        (shadowTrs.WorldPosition, shadowTrs.Rotation) = (position with { Y = y }, -Node.Rotation);
+    }
 
     protected override void OnEnable() => Listen(GameSignal.Battle.OnEndBattle, _hide ??= this.Hide);
 

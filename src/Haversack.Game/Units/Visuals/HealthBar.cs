@@ -13,6 +13,9 @@ public sealed class HealthBar : Graphic
     public required Label txtCurrentShield;
     public required Node eliteEmbodyIcon;
 
+    public Label? viewHp;
+    public Label? viewAtk;
+
     private float _tailFrom;
     private double _changedAt;
     private QXNumber _shownShield;
@@ -75,6 +78,13 @@ public sealed class HealthBar : Graphic
 
     /// <summary>Undoes the mirroring of a unit that faces left.</summary>
     public void UpdateTextScaleFlip(float direction) => Node.Scale = new Vector2(direction, 1);
+
+    /// <summary>Fills the debugging labels, on a bar that has them.</summary>
+    public void SetView(QXNumber hp, QXNumber atk)
+    {
+        viewHp?.Text = $"Hp: {hp}";
+        viewAtk?.Text = $"Dmg: {atk}";
+    }
 
     public override void Draw(Painter painter)
     {

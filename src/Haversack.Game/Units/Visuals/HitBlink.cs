@@ -1,11 +1,13 @@
 namespace Haversack.Game.Units;
 
-public static class HitBlink
+/// <summary>Tints a figure for a moment when it is hit.</summary>
+public sealed class HitBlink(Rig figure, float seconds) : Component
 {
-    public static IEnumerator<Wait> Play(Rig figure, float seconds)
-    {
-        figure.Color = GameDataGeneral.Ins.colorTakeDmg;
-        yield return Wait.Seconds(seconds);
-        figure.Color = Color.White;
-    }
+    private float _left;
+
+    public void Play() => (_left, figure.Color, Enabled) = (seconds, GameDataGeneral.Ins.colorTakeDmg, true);
+
+    protected override void Update() => Enabled = (_left -= Time.Delta) > 0;
+
+    protected override void OnDisable() => (_left, figure.Color) = (0, Color.White);
 }

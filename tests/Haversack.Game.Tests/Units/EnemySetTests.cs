@@ -1,0 +1,79 @@
+namespace Haversack.Game.Tests;
+
+public class EnemySetTests
+{
+    private const float Might = 1e6f;
+
+    [Theory]
+    [InlineData(
+        2,
+        "BaseConfligMoveState:move BaseNormalAttackState:attack MixAttackState:attack acorn healed BossType1AttackState:special"
+    )]
+    [InlineData(
+        5,
+        "BaseFarAttackState:shoot needle MoveUnderState:move-under surfaced frenzy BossType4AttackState:special"
+    )]
+    [InlineData(
+        8,
+        "BaseConfligMoveState:slide snowball FarAttackWithSpecial:attack carrot BossNormalNearAttackState:special"
+    )]
+    [InlineData(11, "reborn AttackStateWithTrail:attack wisp summoned BossType5AttackState:special")]
+    [InlineData(14, "exploded CountAttackSkillState:special fireball BossType2AttackState:special split")]
+    [InlineData(
+        17,
+        "frenzy shielded AttackWithLaserState:attack CountFarAttackSkillState:beam cog BossType3AttackState:special"
+    )]
+    public void AStrongHeroBeatsEverySetAndMeetsAllItsTricks(int chapter, string tricks)
+    {
+        using var game = Playtest.Launch(Profiles.AtChapter(chapter));
+        string[] expected = [.. tricks.Split(' '), "BaseMoveState:move", "lost-a-life"];
+        var watch = Stage.Current.Add(new BehaviourWatch().OnNode());
+        game.Ads = AdOutcome.NoFill;
+        Arena.SetStat(StatInfoType.Hp, Might);
+        game.BeginBattle();
+        Stage.Current.Add(new Patience(() => !watch.Seen.IsSupersetOf(expected), Might).OnNode());
+
+        FightWithBombs(game);
+
+        Assert.Equal(1, PlayerModel.PlayerCampaignInfo.GetWinCount(chapter));
+        Assert.Empty(expected.Except(watch.Seen));
+    }
+
+    private static void FightWithBombs(Playtest game)
+    {
+        while (true)
+        {
+            game.StartWave();
+            for (; !GameController.Ins.isRollChest; game.Wait(0.3f))
+            {
+                if (
+                    BattleController.Characters.Find(enemy =>
+                        !enemy.IsHidden && enemy.Node.WorldPosition.X < Camera.HalfWidth
+                    ) is
+                    { } target
+                )
+                    Arena.Fire(TypeWeapon.Bomb, target, 20 * (1 + TotalStatInfo.Ins[StatInfoType.Dmg]));
+            }
+            if (BattleController.Ins.Wave == BattleController.Ins.TotalWave)
+                return;
+            game.TakeBreak();
+        }
+    }
+
+    /// <summary>Makes the weapons mere scratches for the start of each wave, so that the enemies get to act.</summary>
+    private sealed class Patience(Func<bool> isCurious, float might) : Component
+    {
+        private const float Seconds = 30;
+        private const float Scratch = -0.999f;
+
+        private double _waveBegan;
+
+        protected override void OnEnable() =>
+            Listen(GameSignal.Battle.OnContinueBattle, () => _waveBegan = Time.Elapsed);
+
+        // Written past the modifiers: sums of such unlike sizes would lose the scratch.
+        protected override void Update() =>
+            TotalStatInfo.Ins.StatHero[StatInfoType.Dmg].value =
+                Time.Elapsed - _waveBegan < Seconds && isCurious() ? Scratch : might;
+    }
+}
