@@ -67,7 +67,16 @@ public static class MainScene
         new(NavTab.Build("library", "Library", "icons/tab-library", DestinationType.LibraryBtnView), EmptyView.Build());
 
     private static Tab ShopTab() =>
-        new(NavTab.Build("shop", "Shop", "icons/tab-shop", DestinationType.TreasureBtnView), EmptyView.Build());
+        new(
+            NavTab.Build(
+                "shop",
+                "Shop",
+                "icons/tab-shop",
+                DestinationType.TreasureBtnView,
+                NotifyHandler.Dot([HandleNotifyType.FreeGem, HandleNotifyType.FreeStoneGacha, .. NotifyHandler.Chests])
+            ),
+            TreasureScreen.Build()
+        );
 
     private static Tab EquipmentTab() =>
         new(NavTab.Build("equipment", "Gear", "icons/tab-equip", DestinationType.HeroViewBtn), EmptyView.Build());

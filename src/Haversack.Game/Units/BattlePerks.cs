@@ -12,7 +12,7 @@ public static class BattlePerks
 
     public static float BarrierHealth => 1;
 
-    public static bool ExtraRevive => false;
+    public static bool ExtraRevive => LiveOpsData.X2Revive.Value;
 
     public static bool WearsSet(EquipmentSetType set) => false;
 }

@@ -94,7 +94,7 @@ public sealed class NotEnoughCoinPopup : UIPopup<NotEnoughCoinPopup>
         if (!Wallet.TrySpendGems(_currentGem, "popup_reroll_using_gem_buy"))
         {
             AudioManager.Ins.PlayAudio(AudioType.SFX_Click);
-            ShopGemPopup.OpenViewAsync(popup => popup.Init());
+            ShopGemPopup.Offer();
             return;
         }
         AudioManager.Ins.PlayAudio(AudioType.SFX_Buy_Success);

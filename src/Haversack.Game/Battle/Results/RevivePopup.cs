@@ -72,7 +72,7 @@ public sealed class RevivePopup : UIPopup<RevivePopup>
         if (Wallet.TrySpendGems(GemPrice, "popup_revive"))
             ActionRevive();
         else
-            ShopGemPopup.OpenViewAsync(popup => popup.Init());
+            ShopGemPopup.Offer();
     }
 
     private void OnReviveAdsBtn()

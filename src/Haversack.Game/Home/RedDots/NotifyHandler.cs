@@ -6,6 +6,15 @@ public sealed class NotifyHandler : Component
     public const string KeySelectHero = "key_select_hero";
     public const string KeySelectHeroStarter = "key_select_hero_starter";
 
+    /// <summary>All that may be waiting at the gear chests.</summary>
+    public static readonly HandleNotifyType[] Chests =
+    [
+        HandleNotifyType.SilverChest,
+        HandleNotifyType.GoldenChest,
+        HandleNotifyType.SilverChestBonus,
+        HandleNotifyType.GoldenBonus,
+    ];
+
     public required HandleNotifyType[] handles;
     public required Node notifyGo;
 

@@ -8,7 +8,7 @@ public static class SelectBuilding
 
     /// <summary>A button that is grey, though still clickable, while it is not selected.</summary>
     public static CustomSelectButton GreyUnlessSelected(this KitButton button) =>
-        button.Selectable(new ChangeHueView(button.Face, button.Hue, Hue.Grey));
+        button.Selectable(new ChangeHue(button.Face, button.Hue, Hue.Grey));
 
     /// <summary>Gives a widget looks that <see cref="CustomSelectViews.IsSelect"/> switches.</summary>
     public static CustomSelectViews Switched(this IHasNode widget, params BaseSelectView[] views)

@@ -84,9 +84,3 @@ public sealed class ChangeAndMoveTransform(IHasNode moveItemTrs, float disablePo
         _changePosTween = moveItemTrs.TweenMoveX(isSelected ? enablePos : disablePos, MoveTime);
     }
 }
-
-/// <summary>Gives a face its colour while selected and another, as a rule grey, while not.</summary>
-public sealed class ChangeHueView(Face face, Hue selected, Hue notSelected) : BaseSelectView
-{
-    public override void ChangeSelect(bool isSelected) => face.Hue = isSelected ? selected : notSelected;
-}

@@ -16,7 +16,7 @@ public sealed class ExchangePackItemViews : Component
             Hue.Green,
             "icons/gem"
         );
-        var hue = pack.exchangeShopPackType == ExchangeShopPackType.Gold ? Hue.Orange : Hue.Blue;
+        var hue = pack.exchangeShopPackType == ExchangeShopPackType.Gold ? Hue.Purple : Hue.Dusk;
         return ShopKit
             .Tile(hue, pack.description, pack.icon, $"{pack.rewardCount}", button)
             .Node.Add(new ExchangePackItemViews { pack = pack, myBtn = button.GreyUnlessSelected() });

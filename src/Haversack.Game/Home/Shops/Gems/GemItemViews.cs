@@ -35,7 +35,7 @@ public sealed class GemItemViews : Component
         if (pack.isByAds)
             button.Holding(NotifyHandler.Dot(HandleNotifyType.FreeGem));
         return ShopKit
-            .Tile(Hue.Purple, pack.description, pack.icon, $"{pack.rewardCount}", button)
+            .Tile(Hue.Blue, pack.description, pack.icon, $"{pack.rewardCount}", button)
             .Node.Add(
                 new GemItemViews
                 {

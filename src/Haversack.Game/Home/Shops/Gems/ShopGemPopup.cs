@@ -15,12 +15,15 @@ public sealed class ShopGemPopup : UIPopup<ShopGemPopup>
             Kit.Counter(Kit.Picture("icons/gem"), Kit.Text().As(out var balance)),
             ShopKit.Shelf(packs)
         );
-        frame.Window.Wide(1040);
+        frame.Window.Wide(1000);
         return Kit.Popup(
             frame.With(new BalanceText(PlayerCurrencyType.Gem, balance)),
             new ShopGemPopup { gemItemViewsList = packs }
         );
     }
+
+    /// <summary>Opens the popup for a price that the player's gems do not cover.</summary>
+    public static void Offer() => OpenViewAsync(popup => popup.Init());
 
     public void Init()
     {

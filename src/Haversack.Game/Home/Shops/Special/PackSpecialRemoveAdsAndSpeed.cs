@@ -19,7 +19,7 @@ public sealed class PackSpecialRemoveAdsAndSpeed : Component
 
     public static PackSpecialRemoveAdsAndSpeed Build(ShopUnlockGameSpeedAndAdsInfo pack) =>
         ShopKit
-            .Tile(Hue.Blue, pack.title, pack.icon, "", Kit.Button("buy", "Get").As(out var buy))
+            .Tile(Hue.Dusk, pack.title, pack.icon, "", Kit.Button("buy", "Get").As(out var buy))
             .Holding(ShopKit.Owned().At(Anchor.Bottom, y: 12).As(out var owned))
             .Named(pack.specialShopPackType.ToString())
             .StretchedY()
