@@ -42,6 +42,8 @@ public sealed class Run : IDisposable
     /// <summary>The game has asked its host to end it.</summary>
     public bool WantsToQuit { get; private set; }
 
+    /// <summary>False in a headless run, until it takes a picture.</summary>
+    internal bool HasDrawn { get; private set; }
     internal Random Random { get; }
     internal Lifecycle Lifecycle { get; }
 
@@ -89,6 +91,7 @@ public sealed class Run : IDisposable
     public void Draw(SKCanvas canvas, float pixelScale)
     {
         Enter();
+        HasDrawn = true;
         drawList.Collect(Stage);
         Local<Painter>().Paint(drawList, canvas, pixelScale);
         Pointer.Hover(drawList);

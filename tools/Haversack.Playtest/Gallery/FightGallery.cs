@@ -42,6 +42,7 @@ internal sealed class FightGallery : IGallery
                 }
             );
         }
+        yield return Film("hero-gains", 0, secondsApart: 0.14f, _ => BattleController.Ins.StartRoutine(Gains()));
         yield return Film("boss-splits", 13, secondsApart: 0.2f, game => Slay(game, Arena.Spawn("magma-maw", 6)));
         foreach (
             var weapon in (TypeWeapon[])
@@ -74,6 +75,26 @@ internal sealed class FightGallery : IGallery
         Arena.Spawn($"{enemy}-green", distance, 0.6f);
         Arena.Spawn($"{enemy}-yellow", distance + 1, -0.55f);
         Arena.Spawn($"{enemy}-red", distance + 2);
+    }
+
+    private static IEnumerator<Wait> Gains()
+    {
+        var hero = BattleController.Ins.hero;
+        hero.TakenDamage(Arena.HeroHealth / 2);
+        Toss(TypeWeapon.Potion, AddStatType.Health, 0.2f);
+        yield return Wait.Seconds(0.4f);
+        Toss(TypeWeapon.Helm, AddStatType.Shield, 35);
+        yield return Wait.Seconds(0.6f);
+        hero.TakenDamage(10);
+        yield return Wait.Seconds(0.25f);
+        GameSignal.UI.OnBuyBuffInGame.Dispatch();
+
+        void Toss(TypeWeapon weapon, AddStatType stat, float amount) =>
+            QXPool
+                .Spawn(ItemWeaponMySelf.Template)
+                .Init(stat, amount, DataAllWeapon.Ins[weapon].model[0], AudioType.SFX_Weapon_Heal)
+                .SetPos(hero.posByBullets, hero.posAddMySelf)
+                .Launch();
     }
 
     private static void Slay(Playtest game, BaseCharacter boss)

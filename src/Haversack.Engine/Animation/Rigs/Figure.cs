@@ -53,6 +53,14 @@ public sealed class Figure
             bone.Piece?.Prepare();
     }
 
+    /// <summary>Loads and prepares a figure on another thread, so that its first appearance costs no frame.</summary>
+    public static void Expect(string key)
+    {
+        var content = ContentFolder.Current;
+        if (Run.Current.HasDrawn)
+            Task.Run(() => Get(content, key).Prepare());
+    }
+
     public override string ToString() => Key;
 
     private sealed class Converter : JsonConverter<Figure>

@@ -8,6 +8,12 @@ public sealed class EnemyData : IValidated
 
     public GenesisUnit this[EnemyType type] => characters[(int)type];
 
+    public void Expect()
+    {
+        foreach (var recipe in characters.SelectMany(unit => unit.Recipes))
+            recipe.Expect();
+    }
+
     public void Validate(TableCheck check) =>
         check.That(
             characters.Select(unit => unit.Recipes.First().enemyType).SequenceEqual(Enum.GetValues<EnemyType>())

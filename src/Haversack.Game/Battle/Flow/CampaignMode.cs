@@ -32,6 +32,7 @@ public sealed class CampaignMode : BaseBattleMode
     {
         (_currentChapter, Wave) = (chapter, 0);
         _totalWave = WaveByChapterData.Ins.GetTotalWave(chapter);
+        AllEnemyData.Ins.GetEnemyData(chapter).Expect();
         Battle.GotoWaitBattle(GameController.Ins.SpawnWeapon);
     }
 

@@ -40,10 +40,20 @@ public sealed class EnemyRecipe : IValidated
         Hidden,
     }
 
+    private string FigureKey =>
+        color == EnemyColorForElite.None ? figure.Key : $"{figure.Key}@{color}".ToLowerInvariant();
+
+    /// <summary>Readies its figures ahead of the fight.</summary>
+    public void Expect()
+    {
+        Figure.Expect(FigureKey);
+        if (attack.specialFigure is { } special)
+            Figure.Expect(special.Key);
+    }
+
     public BaseCharacter Build()
     {
-        var drawn = color == EnemyColorForElite.None ? figure : Figure.Get($"{figure.Key}@{color}".ToLowerInvariant());
-        var body = BuildBody(drawn);
+        var body = BuildBody(FigureKey);
         var enemy = BuildUnit(body).OnNode().With(body.Rb2D).With(new DepthSorting()).Holding(body.Fsm);
         (enemy.enemyType, enemy.isCannotFreeze, enemy.canMakeClone) = (enemyType, cannotFreeze, splits);
         (enemy.isMixAtk, enemy.enemyColorForEliteChangeRange, enemy.mixAttackIfNeed) = (
