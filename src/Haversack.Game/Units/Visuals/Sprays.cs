@@ -81,8 +81,8 @@ public static class Sprays
             Speed = (110, 220),
             Direction = 90,
             Rotation = 0,
-            Area = new Vector2(170, 130),
-            Size = (36, 56),
+            Area = new Vector2(200, 140),
+            Size = (52, 78),
             EndSize = 0.6f,
             Colors = colors,
         };

@@ -73,7 +73,7 @@ public static class UnitEffects
             )
     );
 
-    public static Effect Healing() => Carried(Sprays.Rising("fx/plus", 4, Hue.Green.Base, Hue.Green.Gloss));
+    public static Effect Healing() => Carried(Sprays.Rising("fx/plus", 6, Hue.Green.Base, Hue.Green.Gloss));
 
     public static Effect Cursed() => Carried(Sprays.Rising("fx/flame", 5, Hue.Purple.Base, Hue.Purple.Lip));
 
