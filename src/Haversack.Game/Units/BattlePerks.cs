@@ -14,5 +14,8 @@ public static class BattlePerks
 
     public static bool ExtraRevive => LiveOpsData.X2Revive.Value;
 
+    /// <summary>The attack speed that a heavy weapon gains from the empty cells of the bag.</summary>
+    public static float HeavyBoost(int emptySlots) => 0;
+
     public static bool WearsSet(EquipmentSetType set) => false;
 }

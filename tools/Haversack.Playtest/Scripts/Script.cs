@@ -25,6 +25,7 @@ public sealed class Script(TextWriter output)
         new("clock +HOURS", (game, args) => game.MoveClock(TimeSpan.FromHours(Number(args[0])))),
         new("ads ok|nofill|fail|close", (game, args) => game.Ads = Outcome(args[0])),
         new("online yes|no", (game, args) => game.Host.Online = YesOrNo(args[0])),
+        new("autoplay", (game, _) => output.WriteLine(game.Autoplay())),
     ];
 
     public IEnumerable<string> Usages => steps.Select(step => step.Usage);

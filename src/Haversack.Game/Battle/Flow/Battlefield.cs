@@ -16,6 +16,7 @@ public static class Battlefield
         var entry = Place("entry", BattleLayout.EnemyEntry);
         var road = Place("road", BattleLayout.RoadItem);
         var bag = new Node("bag-holder", new Node("items").As(out var items));
+        bag.With(new SetupLayerBagInBattle(bag.Add(new SortingGroup { Layer = Layers.Bag })));
         var well = LootWell().Faded(0);
         var group = new Node(
             "group",

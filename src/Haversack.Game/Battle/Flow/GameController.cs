@@ -49,6 +49,12 @@ public sealed class GameController : MonoSingleton<GameController>
 
     public IReadOnlyList<ItemWeapon> ItemWeaponsOnBag => mainBagInGame?.LstOnBag ?? [];
 
+    public float CurrentDmg => mainBagInGame?.dmgStatViewBag.CurrentValue ?? 0;
+
+    /// <summary>Whether the player may move pieces and open cells at this moment.</summary>
+    public bool CanArrangeBag =>
+        BattleController.IsInBattleMode && !BattleController.IsBattle && !isRollChest && !IsPopupOn;
+
     public Vector2 PosSpawnItem =>
         chestHolderOnRoad.WorldPosition * new Vector2(backgroundController.IsMapOfMirvok ? FarRoadItemFactor : 1, 1);
 

@@ -16,6 +16,8 @@ public sealed class WeaponReroll : Component
 
     public QXNumber Cost => GameDataGeneral.Ins.baseCost * _indexRollWeapon;
 
+    public bool IsFree => _amountReRoll > 0;
+
     private bool CanPay => PlayerModel.PlayerCoin.CanAfford(Cost);
 
     public static WeaponReroll Build()

@@ -51,9 +51,9 @@ public sealed class DataItemWeapon : IValidated
 
     public PlayerWeaponHad PlayerWeaponHad => field ??= PlayerWeaponHad.Create(typeWeapon, isUnlock);
 
-    // The roll needs a weapon of every rarity, so no record may lock a starting one.
-    public Template<ItemWeapon> Prefab => ItemWeapon.Template;
+    public Template<ItemWeapon> Prefab => Shape.itemWeaponPrefab;
 
+    // The roll needs a weapon of every rarity, so no record may lock a starting one.
     public bool IsUnlocked => PlayerWeaponHad.isUnlock || isUnlock;
     public int CurrentLevel => PlayerWeaponHad.currentLevelUnlock;
 

@@ -9,6 +9,10 @@ public sealed record RollConditions
         {
             Luck = DataAllWeapon.Ins.LuckBuff,
             LossStreak = GameController.Existing?.countLoseBattleConsecutive ?? 0,
+            OnBag =
+            [
+                .. GameController.Existing?.ItemWeaponsOnBag.Select(piece => (piece.GetTypeWeapon, piece.Level)) ?? [],
+            ],
         };
 
     /// <summary>The chance that an offer is a level higher.</summary>

@@ -14,6 +14,9 @@ public sealed class ShapeInfo : IValidated
     /// <summary>From top to bottom: '#' is a cell, '.' a gap.</summary>
     public required List<string> rows;
 
+    public Template<ItemWeapon> itemWeaponPrefab =>
+        field ??= new Template<ItemWeapon>($"{shapeType}", () => PieceTemplate.Build(this));
+
     /// <summary>In columns and rows.</summary>
     public Vector2 Size => new(rows[0].Length, rows.Count);
 

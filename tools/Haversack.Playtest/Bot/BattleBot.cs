@@ -1,0 +1,155 @@
+namespace Haversack.Playtesting;
+
+/// <summary>Plays a battle as a sensible player would, with nothing but taps and drags.</summary>
+internal sealed class BattleBot(Playtest game, BotStyle style)
+{
+    private const float LongestBattle = 3600;
+    private const float Glance = 0.25f;
+
+    /// <summary>It rerolls only while that takes no more than this share of its coins; the rest is for buff cards.</summary>
+    private const float RerollShare = 0.5f;
+
+    private static readonly Vector2[] Nudges =
+    [
+        new(0, 0),
+        new(0.3f, 0),
+        new(-0.3f, 0),
+        new(0, 0.3f),
+        new(0, -0.3f),
+        new(0.3f, 0.3f),
+        new(-0.3f, -0.3f),
+    ];
+
+    private bool won;
+
+    private static Bag Bag => GameController.Ins.mainBagInGame!;
+
+    private List<ItemWeapon> UsablePieces => GameController.Ins.itemWeaponsInGame.FindAll(piece => !piece.IsAdsWeapon);
+
+    public BattleReport Play()
+    {
+        var began = game.Read(() => Time.Real);
+        var wave = 0;
+        while (game.Read(() => BattleController.IsInBattleMode))
+        {
+            wave = BattleController.Ins.Wave;
+            if (Time.Real - began > LongestBattle)
+                throw game.Failure($"The battle is stuck in wave {wave}.");
+            if (UIPopup.IsPopupOn)
+                AnswerPopup();
+            else if (GameController.Ins.CanArrangeBag && game.CanTap("battle/fight") && IsIdle())
+            {
+                Prepare();
+                if (wave + 1 >= style.StopsBeforeWave)
+                    break;
+                game.TapIfOffered("battle/fight");
+            }
+            if (!BattleController.IsBattle || GameController.Ins.isRollChest)
+                OpenChest();
+            game.Wait(Glance);
+        }
+        return new BattleReport(won, wave, Time.Real - began);
+    }
+
+    /// <summary>An empty loot row may be about to fill.</summary>
+    private bool IsIdle()
+    {
+        game.Wait(Glance);
+        return GameController.Ins.CanArrangeBag && !game.ChestWaits();
+    }
+
+    private void OpenChest()
+    {
+        if (!UIPopup.IsPopupOn && game.ChestWaits())
+            game.TapIfOffered("chest");
+    }
+
+    private void AnswerPopup()
+    {
+        switch (UIPopup.ActivePopups[^1])
+        {
+            case { IsClosed: true }:
+                return;
+            case BuffPopup:
+                game.Wait(Glance * 2);
+                BuyBuffs();
+                break;
+            case RevivePopup
+                when game.TapIfOffered("RevivePopup/for-free")
+                    || (style.WatchesAds && game.WatchAd("RevivePopup/by-ad")):
+                return;
+            case EndGamePopup:
+                won = GameController.Ins.countLoseBattleConsecutive == 0;
+                if (style.WatchesAds && game.WatchAd("EndGamePopup/triple"))
+                    return;
+                break;
+        }
+        game.DismissPopup();
+    }
+
+    private void BuyBuffs() { }
+
+    private void Prepare()
+    {
+        do
+        {
+            if (style.WatchesAds)
+                TakeAdOffers();
+            while (style.Merges && GameController.Ins.CanArrangeBag && MergeOnce()) { }
+            Repack();
+        } while (Reroll());
+    }
+
+    private void TakeAdOffers()
+    {
+        if (Bag.slots.Find(slot => slot.IsAdsBoxOpening) is { } slot)
+            game.WatchAd(slot.Node);
+        foreach (var piece in LootArea.Ins.Pieces.Where(piece => piece.IsAdsWeapon).ToList())
+            game.WatchAd(game.GripOf(piece));
+    }
+
+    private bool MergeOnce()
+    {
+        var pair = UsablePieces
+            .Where(piece => !piece.IsMaxLevel)
+            .GroupBy(piece => (piece.Data, piece.Level))
+            .Select(equal => equal.OrderBy(piece => piece.IsOnBag).ToList())
+            .FirstOrDefault(equal => equal.Count > 1);
+        if (pair is null)
+            return false;
+        game.Merge(pair[0], into: pair[^1]);
+        return !pair[0].IsActiveAndEnabled;
+    }
+
+    private void Repack()
+    {
+        var planner = new BagPlanner(Bag, style);
+        var plan = planner.Plan(UsablePieces);
+        bool IsInPlace(ItemWeapon piece) =>
+            piece.IsOnBag && plan.TryGetValue(piece, out var anchor) && planner.AnchorOf(piece) == anchor;
+
+        foreach (var (piece, anchor) in plan)
+            if (piece.IsActiveAndEnabled && !IsInPlace(piece) && GameController.Ins.CanArrangeBag)
+                game.Place(piece, anchor + AwayFromTwins(piece, anchor));
+    }
+
+    /// <summary>A drop beside an equal piece merges the two, unless it leans away from it.</summary>
+    private static Vector2 AwayFromTwins(ItemWeapon piece, Vector2 anchor)
+    {
+        var twins = piece.ItemCanMerges.ConvertAll(twin => Bag.Node.ToLocal(twin.Node.WorldPosition));
+        return twins.Count == 0
+            ? default
+            : Nudges.MaxBy(nudge => twins.Min(twin => Vector2.Distance(anchor + nudge, twin)));
+    }
+
+    private bool Reroll()
+    {
+        var reroll = game.Find<WeaponReroll>();
+        var share = BattleController.Ins.ModeType == BattleModeType.BossDuelMode ? 1 : RerollShare;
+        var isCheap = reroll.IsFree || reroll.Cost <= PlayerModel.PlayerCoin.Value * share;
+        if (!isCheap || !GameController.Ins.CanArrangeBag || !game.TapIfOffered("battle/reroll"))
+            return false;
+        game.Wait(Glance);
+        return true;
+    }
+}

@@ -1,0 +1,21 @@
+namespace Haversack.Playtesting;
+
+/// <summary>How the bot plays a battle.</summary>
+public sealed record BotStyle
+{
+    public bool Merges { get; init; } = true;
+
+    /// <summary>Whether it takes what an advertisement gives: weapons, cells, a revive, tripled gold.</summary>
+    public bool WatchesAds { get; init; }
+
+    /// <summary>Hands the battle back, packed and ready, before this wave.</summary>
+    public int StopsBeforeWave { get; init; } = int.MaxValue;
+
+    /// <summary>A tag whose weapons it rates above their worth, to try out a build.</summary>
+    public EffectType? Favours { get; init; }
+}
+
+/// <param name="Won">False too for a battle that was handed back unfinished.</param>
+/// <param name="Wave">The last wave that was begun.</param>
+/// <param name="Seconds">How long a player would have sat there.</param>
+public sealed record BattleReport(bool Won, int Wave, double Seconds);
