@@ -33,31 +33,10 @@ public class EnemySetTests
         game.BeginBattle();
         Stage.Current.Add(new Patience(() => !watch.Seen.IsSupersetOf(expected), Might).OnNode());
 
-        FightWithBombs(game);
+        game.Autoplay();
 
         Assert.Equal(1, PlayerModel.PlayerCampaignInfo.GetWinCount(chapter));
         Assert.Empty(expected.Except(watch.Seen));
-    }
-
-    private static void FightWithBombs(Playtest game)
-    {
-        while (true)
-        {
-            game.StartWave();
-            for (; !GameController.Ins.isRollChest; game.Wait(0.3f))
-            {
-                if (
-                    BattleController.Characters.Find(enemy =>
-                        !enemy.IsHidden && enemy.Node.WorldPosition.X < Camera.HalfWidth
-                    ) is
-                    { } target
-                )
-                    Arena.Fire(TypeWeapon.Bomb, target, 20 * (1 + TotalStatInfo.Ins[StatInfoType.Dmg]));
-            }
-            if (BattleController.Ins.Wave == BattleController.Ins.TotalWave)
-                return;
-            game.TakeBreak();
-        }
     }
 
     /// <summary>Makes the weapons mere scratches for the start of each wave, so that the enemies get to act.</summary>

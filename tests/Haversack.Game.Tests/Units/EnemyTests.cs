@@ -152,6 +152,21 @@ public class EnemyTests
     }
 
     [Fact]
+    public void ABarrierDrawsTheBlowsUntilItFallsOrTheWaveEnds()
+    {
+        using var game = Arena.Open();
+        Arena.RaiseBarrier();
+        Arena.Spawn("shroomling-green", 5);
+        game.Until(BattleController.TargetOfEnemy[1].IsDie);
+        Assert.Equal(Arena.HeroHealth, Hero.Health());
+        Assert.Equal([Arena.EnemyDamage], game.Blows(1));
+
+        Arena.RaiseBarrier();
+        GameSignal.Battle.OnEndWaveBattle.Dispatch(false);
+        Assert.Equal([Hero], BattleController.TargetOfEnemy);
+    }
+
+    [Fact]
     public void TwoWatchersNeverShareABeam()
     {
         using var game = Arena.Open();

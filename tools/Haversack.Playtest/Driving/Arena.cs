@@ -49,6 +49,8 @@ public static class Arena
         return enemy;
     }
 
+    public static void RaiseBarrier() => BattleController.Ins.hero.Node.Get<SpawnBarrier>()!.ActionSpawn();
+
     /// <summary>One shot of a weapon, with the given tags in place of its own if there are any.</summary>
     public static ItemWeaponProjectile Fire(
         TypeWeapon type,

@@ -43,6 +43,17 @@ internal sealed class FightGallery : IGallery
             );
         }
         yield return Film("hero-gains", 0, secondsApart: 0.14f, _ => BattleController.Ins.StartRoutine(Gains()));
+        yield return Shot.Film("fights/full-bag", LateWave, frames: 12, secondsApart: 0.2f, Field);
+        yield return Film(
+            "barrier",
+            0,
+            secondsApart: 0.18f,
+            _ =>
+            {
+                Arena.RaiseBarrier();
+                Arena.Spawn("shroomling-green", 4);
+            }
+        );
         yield return Film("boss-splits", 13, secondsApart: 0.2f, game => Slay(game, Arena.Spawn("magma-maw", 6)));
         foreach (
             var weapon in (TypeWeapon[])
@@ -69,6 +80,18 @@ internal sealed class FightGallery : IGallery
             secondsApart,
             Field
         );
+
+    private static Playtest LateWave()
+    {
+        var game = Playtest.Launch(Profiles.AtChapter(3));
+        game.Ads = AdOutcome.NoFill;
+        Arena.SetStat(StatInfoType.Hp, 10);
+        game.BeginBattle();
+        game.Autoplay(new BotStyle { StopsBeforeWave = 10 });
+        game.StartWave();
+        game.Wait(5);
+        return game;
+    }
 
     private static void PutUpColours(string enemy, float distance)
     {

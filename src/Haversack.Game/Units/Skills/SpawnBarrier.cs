@@ -18,7 +18,7 @@ public sealed class SpawnBarrier : CooldownSkill
         Listen(GameSignal.Battle.OnEndWaveBattle, _ => StopCountdown());
     }
 
-    private void ActionSpawn()
+    public void ActionSpawn()
     {
         var anchor = BattleController.Ins.PosSpawnBarrier;
         var place = anchor.WorldPosition + new Vector2(0, Rng.Range(-Scatter, Scatter));
