@@ -135,6 +135,15 @@ public sealed class Painter : IDisposable
         canvas.ClipPath(path, antialias: true);
     }
 
+    /// <summary>Keeps drawing out of <paramref name="area"/> until the matching <see cref="PopClip"/>.</summary>
+    public void PushHole(Rect area, float radius)
+    {
+        using var hole = new SKRoundRect(ToSkia(area), radius);
+        canvas.Save();
+        SetMatrix(toDevice);
+        canvas.ClipRoundRect(hole, SKClipOperation.Difference, antialias: true);
+    }
+
     public void PopClip() => canvas.Restore();
 
     public void Dispose()

@@ -55,7 +55,7 @@ public static class MainScene
             new ReviewController().OnNode()
         );
 
-    private static Node Tutorials() => Holder("");
+    private static Node Tutorials() => Holder("").Holding(TutorialController.Build());
 
     private static Tab HomeTab() =>
         new(NavTab.Build("home", "Battle", "icons/tab-home", DestinationType.HomeScreen), GamePlayScreen.Build());

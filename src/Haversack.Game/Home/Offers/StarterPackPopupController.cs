@@ -34,7 +34,7 @@ public sealed class StarterPackPopupController : Component
 
     private void OpenWhenStartApp()
     {
-        if (!CanShowBtn || _openWhenStartApp || TutorialController.Ins.IsTutRunning)
+        if (!CanShowBtn || _openWhenStartApp || TutorialController.Ins.TutIsRunning)
             return;
         OpenPopup();
         _openWhenStartApp = true;
