@@ -7,7 +7,6 @@ public static class HaversackGame
     {
         Tables.LoadAll();
         GameServices.Create();
-        CmpWrapper.Instance.ShowConsentPopup(GameServices.StartAds);
-        MainScene.Load();
+        LoadingScene.Begin(new InstalledContent());
     }
 }

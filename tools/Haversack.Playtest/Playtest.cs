@@ -151,6 +151,7 @@ public sealed class Playtest : IDisposable
         Run = new Run(Host);
         Pointer = default;
         HouseAdServer.Instance.Outcome = Ads;
+        HomeGreetings.Instance.AreOn = options.Profile.IsGreeted;
         Do(options.Entry);
         if (!options.SkipsLoading)
             return;

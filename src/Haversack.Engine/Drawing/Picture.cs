@@ -46,6 +46,15 @@ public sealed class Picture : Artwork
     /// <summary>Does the slow part of the first drawing ahead of time. Any thread may call it.</summary>
     public void Prepare() => _ = parsed.Value;
 
+    /// <summary>Loads and prepares pictures on another thread, so that their first appearance costs no frame.</summary>
+    public static void Expect(IEnumerable<string> keys)
+    {
+        if (!Run.Current.HasDrawn)
+            return;
+        var (content, listed) = (ContentFolder.Current, keys.ToList());
+        Task.Run(() => listed.ForEach(key => Get(content, key).Prepare()));
+    }
+
     public override string ToString() => Key;
 
     internal override void Paint(SKCanvas canvas) =>

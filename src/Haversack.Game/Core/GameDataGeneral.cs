@@ -4,7 +4,7 @@ namespace Haversack.Game.Core;
 public sealed class GameDataGeneral : ScriptableObjectSingleton<GameDataGeneral>
 {
     // The first battle's tutorial hands out this many coins and then asks for a reroll.
-    private const int TutorialCoins = 5;
+    public const int TutorialCoins = 5;
 
     public required Color colorCanPutBagSlot;
     public required Color colorCanNotPutBagSlot;

@@ -52,7 +52,8 @@ public static class MainScene
             new AudioManager().OnNode(),
             new TimeController().OnNode(),
             new TotalStatInfo().OnNode(),
-            new ReviewController().OnNode()
+            new ReviewController().OnNode(),
+            new StartUp().OnNode()
         );
 
     private static Node Tutorials() => Holder("").Holding(TutorialController.Build());

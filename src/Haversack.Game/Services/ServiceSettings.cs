@@ -13,6 +13,9 @@ public sealed class ServiceSettings : ScriptableObjectSingleton<ServiceSettings>
     public required string appId;
     public bool isDevMode;
 
+    /// <summary>A page that tells whether the machine is online. While it is empty nobody is asked, and the answer is yes.</summary>
+    public required string connectivityUrl;
+
     public required MediationConfig mediation;
     public required DirectConfig direct;
 }

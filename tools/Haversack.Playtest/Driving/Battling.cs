@@ -66,6 +66,7 @@ public static class Battling
         public void QuitBattle()
         {
             game.Tap("battle/exit");
+            game.Tap("SettingBattlePopup/end-battle");
             game.Tap("PausePopup/quit");
         }
     }

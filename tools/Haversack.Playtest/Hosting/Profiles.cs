@@ -15,7 +15,7 @@ public static class Profiles
     ];
 
     /// <summary>A new install.</summary>
-    public static Profile Fresh { get; } = new(() => { });
+    public static Profile Fresh { get; } = new(() => { }) { IsGreeted = true };
 
     /// <summary>Far enough for every feature, with plenty to spend.</summary>
     public static Profile Rich { get; } =

@@ -108,7 +108,7 @@ public sealed class BattleScreen : Component
     private static void ExitBattle()
     {
         AudioManager.Ins.PlayAudio(AudioType.SFX_Click);
-        PausePopup.OpenViewAsync();
+        SettingBattlePopup.OpenViewAsync(popup => popup.ShowViews());
     }
 
     private void Init()

@@ -34,7 +34,7 @@ public sealed class StarterPackPopupController : Component
 
     private void OpenWhenStartApp()
     {
-        if (!CanShowBtn || _openWhenStartApp || TutorialController.Ins.TutIsRunning)
+        if (!CanShowBtn || _openWhenStartApp || TutorialController.Ins.TutIsRunning || !HomeGreetings.Instance.AreOn)
             return;
         OpenPopup();
         _openWhenStartApp = true;

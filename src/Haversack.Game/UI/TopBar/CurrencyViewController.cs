@@ -80,6 +80,7 @@ public sealed class CurrencyViewController : Component
     private static void OnSettingBtn()
     {
         AudioManager.Ins.PlayAudio(AudioType.SFX_Click);
+        SettingPopup.OpenViewAsync(popup => popup.ShowViews());
     }
 
     private void OnBeginBattle(int chapter) => ShowBar(false);

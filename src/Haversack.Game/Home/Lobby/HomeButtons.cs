@@ -1,0 +1,18 @@
+namespace Haversack.Game.Home;
+
+/// <summary>The two columns of feature buttons along the sides of the home tab.</summary>
+public static class HomeButtons
+{
+    private const float Gap = 40;
+    private const float Edge = 26;
+    private const float Top = CurrencyViewController.Height + 190;
+
+    public static Node Build() =>
+        Kit.Layer(Left().At(Anchor.TopLeft, Edge, -Top), Right().At(Anchor.TopRight, -Edge, -Top)).Stretched();
+
+    /// <summary>Rewards for coming back.</summary>
+    private static Stack Left() => Kit.Column(Gap);
+
+    /// <summary>Seasons and offers.</summary>
+    private static Stack Right() => Kit.Column(Gap, StarterPackPopupController.Build(), LiveOpsController.Build(Gap));
+}
