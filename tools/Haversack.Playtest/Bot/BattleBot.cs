@@ -87,7 +87,28 @@ internal sealed class BattleBot(Playtest game, BotStyle style)
         game.DismissPopup();
     }
 
-    private void BuyBuffs() { }
+    private void BuyBuffs()
+    {
+        // The enumeration happens to run from the cards that every build wants to those that few do.
+        var wanted = game.Find<BuffPopup>()
+            .buffInfoViews.Where(view => view.Node.ActiveSelf)
+            .OrderBy(view => view.Card!.buffType);
+        foreach (var view in wanted)
+            if (!view.IsBought && IsUseful(view.Card!) && PlayerModel.PlayerCoin.CanAfford(view.Card!.cost))
+                game.TapIfOffered(view.buyBtn.Node);
+    }
+
+    private static bool IsUseful(BuffCardItem card) =>
+        card.buffType switch
+        {
+            BuffType.Shield or BuffType.ShieldBoost => HasOnBag(EffectType.Shield),
+            BuffType.BlastBoost => HasOnBag(EffectType.Blast),
+            BuffType.PoisonBoost => HasOnBag(EffectType.Poison),
+            BuffType.HeavyBoost => HasOnBag(EffectType.Heavy),
+            _ => true,
+        };
+
+    private static bool HasOnBag(EffectType tag) => Bag.LstOnBag.Any(piece => piece.Data.effectTypes.Contains(tag));
 
     private void Prepare()
     {

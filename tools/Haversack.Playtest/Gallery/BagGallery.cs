@@ -25,6 +25,28 @@ internal sealed class BagGallery : IGallery
                     game.Wait(3.5f);
                 }
             ),
+            Of(
+                "buff-shop",
+                game =>
+                {
+                    game.SkipToWave(3);
+                    game.StartWave();
+                    game.SlayWave();
+                    game.Until("BuffPopup");
+                    game.Do(() => PlayerModel.PlayerCoin.Value = 130);
+                    game.Tap("BuffPopup/buy");
+                    game.Wait(2);
+                }
+            ),
+            Of("air-drop-crate", AwaitCrate),
+            Of(
+                "air-drop",
+                game =>
+                {
+                    AwaitCrate(game);
+                    game.Tap("air-drop");
+                }
+            ),
             Of("buy-cell", game => game.Tap("slot-5-2")),
             Of(
                 "weapon-details",
@@ -34,6 +56,14 @@ internal sealed class BagGallery : IGallery
                     )
             ),
         ];
+
+    private static void AwaitCrate(Playtest game)
+    {
+        game.SkipToWave(5);
+        game.StartWave();
+        game.Until("air-drop");
+        game.Wait(1);
+    }
 
     private static Shot Of(string name, Action<Playtest> play) =>
         Shot.Of(

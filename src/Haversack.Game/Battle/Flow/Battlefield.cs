@@ -69,6 +69,7 @@ public static class Battlefield
             new BattleTimers().OnNode(),
             battle.OnNode().Holding(campaign, duel),
             field.OnNode(),
+            new AirDropHandler().OnNode("air-drops"),
             group,
             well,
             Place("loot", BattleLayout.LootWell.Center).With(new LootArea()),
