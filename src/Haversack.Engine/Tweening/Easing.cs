@@ -24,6 +24,7 @@ public static class Easing
                 Ease.InCubic => Cubic(t),
                 Ease.OutCubic => Out(Cubic, t),
                 Ease.InOutCubic => InOut(Cubic, t),
+                Ease.InOutQuint => InOut(Quint, t),
                 Ease.InQuart => Quart(t),
                 Ease.OutQuart => Out(Quart, t),
                 Ease.InOutQuart => InOut(Quart, t),
@@ -50,6 +51,8 @@ public static class Easing
     private static float Cubic(float t) => t * t * t;
 
     private static float Quart(float t) => t * t * t * t;
+
+    private static float Quint(float t) => t * Quart(t);
 
     private static float Back(float t) => t * t * (t + Overshoot * (t - 1));
 

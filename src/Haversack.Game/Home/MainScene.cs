@@ -56,7 +56,7 @@ public static class MainScene
             new StartUp().OnNode()
         );
 
-    private static Node Tutorials() => Holder("").Holding(TutorialController.Build());
+    private static Node Tutorials() => Holder("").Holding(TutorialBeginTheGame.Build(), TutorialController.Build());
 
     private static Tab HomeTab() =>
         new(NavTab.Build("home", "Battle", "icons/tab-home", DestinationType.HomeScreen), GamePlayScreen.Build());

@@ -119,6 +119,8 @@ public sealed class Bag : Component
 
     private void InitWeaponDebut()
     {
+        if (!TutorialBeginTheGame.Ins.IsDoneTutBeginGame)
+            return;
         var hero = AllHeroData.Ins.CurrentHeroData;
         var piece = QXPool.Spawn(hero.dataItemWeaponDebut.Prefab, ItemsHolder);
         piece.Init(hero.dataItemWeaponDebut, hero.LevelWeaponDebut, isAdsCanUse: false);

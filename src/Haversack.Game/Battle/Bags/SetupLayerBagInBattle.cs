@@ -10,7 +10,13 @@ public sealed class SetupLayerBagInBattle(SortingGroup currentSortingGroup) : Co
         Listen(GameSignal.UI.OnPopupBuffInGameOff, () => SortOn(Layers.Bag));
     }
 
-    private void OnBeginBattle() => currentSortingGroup.Layer = Layers.Bag;
+    private void OnBeginBattle()
+    {
+        if (TutorialBeginTheGame.Ins.IsDoneTutBeginGame)
+            currentSortingGroup.Layer = Layers.Bag;
+        else
+            currentSortingGroup.Enabled = false;
+    }
 
     private void SortOn(int layer) => (currentSortingGroup.Enabled, currentSortingGroup.Layer) = (true, layer);
 }

@@ -168,7 +168,16 @@ public sealed class GameController : MonoSingleton<GameController>
     private void RollOffer()
     {
         var isCanGetRewardAds = ChestOpenData.Ins.IsCanGetRewardAds(ChestOfBreak.chestType);
-        var offers = DataAllWeapon.Ins.GetRandomGameObjects(ChestOfBreak, OfferCount, isCanGetRewardAds);
+        var (weapons, tutorial) = (DataAllWeapon.Ins, TutorialBeginTheGame.Ins);
+        var offers = tutorial.IsDoneTutBeginGame
+            ? weapons.GetRandomGameObjects(ChestOfBreak, OfferCount, isCanGetRewardAds)
+            : weapons.GetRandomGameObjects(
+                tutorial.IsCanReroll ? 1 : 0,
+                ChestOfBreak,
+                OfferCount,
+                isCanGetRewardAds,
+                out _
+            );
         BattleTimers.NextFrame(() => offers.ForEach(SpawnOffer));
     }
 
@@ -177,7 +186,9 @@ public sealed class GameController : MonoSingleton<GameController>
         var piece = QXPool.Spawn(offer.DataItemWeapon.Prefab, LootArea.Ins);
         piece.Init(offer.DataItemWeapon, offer.level, offer.isAdsBonus);
         LootArea.Ins.ArrangeObjects();
-        if (offer.isLucky)
+        if (!TutorialBeginTheGame.Ins.IsDoneTutBeginGame)
+            TutorialBeginTheGame.Ins.AddItemWeapon(piece);
+        else if (offer.isLucky)
             BattleTimers.NextFrame(() => ShowLuck(piece.model.Node.WorldPosition));
     }
 

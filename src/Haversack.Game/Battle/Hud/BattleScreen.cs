@@ -149,6 +149,11 @@ public sealed class BattleScreen : Component
 
     private void OnContinueBattle()
     {
+        if (TutorialBeginTheGame.Ins is { IsDoneTutBeginGame: false, IsDoneTWeapon4: false })
+        {
+            Toast.Show("Put the weapon in your Bag!");
+            return;
+        }
         if (!continueBattle.IsSelect)
         {
             Toast.Show("Equipment damage items to battle!");

@@ -71,7 +71,7 @@ public sealed class WeaponReroll : Component
     {
         if (PlayerModel.PlayerCoin.TrySpend(Cost))
             ActionRoll();
-        else
+        else if (TutorialBeginTheGame.Ins.IsDoneTutBeginGame)
             NotEnoughCoinPopup.OpenViewAsync(popup =>
                 popup.InitCoin(Cost, ActionOnBtnBuy, "Reroll using <size=53><sprite index=0></size>\ninstead")
             );

@@ -84,12 +84,16 @@ public sealed class ItemWeapon : Component
         GameSignal.Quest.OnMergeWeapon.Dispatch();
         QXPool.DeSpawn(this);
         LootArea.Ins.ArrangeObjects();
+        BattleTimers.NextFrame(TutorialBeginTheGame.Ins.OnSetStepComplete);
     }
 
     /// <summary>Puts the piece on the bag, pushing out what lies there, or else back into the loot row.</summary>
     public void PlaceItemIfPossible(int startX, int startY)
     {
-        if (!MainBagInGame.CanPlaceItem(this, startX, startY, out var itemsToPushOut))
+        if (
+            !MainBagInGame.CanPlaceItem(this, startX, startY, out var itemsToPushOut)
+            || !TutorialAccepts(startX, startY)
+        )
         {
             BackToLootArea();
             return;
@@ -153,6 +157,20 @@ public sealed class ItemWeapon : Component
         _myTween?.Kill();
         _occupiedSlots = [];
         Node.Scale = Vector2.One;
+    }
+
+    /// <summary>The first battle's tutorial takes only the cell that it shows, and then goes on.</summary>
+    private static bool TutorialAccepts(int startX, int startY)
+    {
+        var tutorial = TutorialBeginTheGame.Ins;
+        if (tutorial.IsDoneTutBeginGame)
+            return true;
+        var isTarget = Vector2.Round(tutorial.CurrentPlaceWeapon) == new Vector2(startX, startY);
+        if (isTarget)
+            BattleTimers.NextFrame(tutorial.OnSetStepComplete);
+        else
+            AnalyticsUtils.LogEventsAPI("tutorial_drag_fail");
+        return isTarget;
     }
 
     private void Refresh()

@@ -30,6 +30,8 @@ public sealed class PieceDrag(ItemWeapon piece) : Component, IPressHandler
         _pressedBehindPopup = UIPopup.IsPopupOn;
         _isDragging = GameController.Ins.CanArrangeBag;
         _isLifted = false;
+        if (!TutorialBeginTheGame.Ins.IsDoneTutBeginGame)
+            AnalyticsUtils.LogEventsAPI("tutorial_click_to_drag");
     }
 
     public void OnHold()
@@ -157,7 +159,7 @@ public sealed class PieceDrag(ItemWeapon piece) : Component, IPressHandler
     {
         if (piece.IsAdsWeapon)
             piece.ActionIfIsAdsWeapon(null);
-        else
+        else if (TutorialBeginTheGame.Ins.IsDoneTutBeginGame)
             ActionWhenOpenPopupDetail();
     }
 

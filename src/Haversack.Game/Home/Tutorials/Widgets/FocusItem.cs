@@ -93,7 +93,7 @@ public sealed class FocusItem : Component
     protected override void LateUpdate()
     {
         if (_target is { ActiveInHierarchy: true })
-            focusTrs.WorldPosition = _target.Box.WorldRect.Center;
+            focusTrs.WorldPosition = AreaOf(_target).Center;
     }
 
     protected override void OnDisable()
@@ -102,6 +102,8 @@ public sealed class FocusItem : Component
         _handler?.Remove();
         _handler = null;
     }
+
+    private static Rect AreaOf(Node target) => target.Get<Collider>()?.WorldArea ?? target.Box.WorldRect;
 
     private Tween Focus(Node? target, GuideStep step, bool activeMarkCompleteBtn)
     {
@@ -114,6 +116,7 @@ public sealed class FocusItem : Component
             return _tween = ShowViews(Vector2.Zero, Vector2.Zero);
 
         _handler = TutorialClickHandler.Catch(target, MarkComplete);
-        return _tween = ShowViews(target.Box.WorldRect.Center, target.Box.Size + new Vector2(HoleMargin));
+        var area = AreaOf(target);
+        return _tween = ShowViews(area.Center, area.Size * Camera.PixelsPerUnit + new Vector2(HoleMargin));
     }
 }

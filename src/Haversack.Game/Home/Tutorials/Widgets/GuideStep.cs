@@ -13,6 +13,4 @@ public abstract class GuideStep
     public bool Complete { get; private set; }
 
     public void MarkComplete() => Complete = true;
-
-    public void Rewind() => Complete = false;
 }

@@ -4,7 +4,7 @@ namespace Haversack.Game.Home;
 public sealed class TalkBubble : Component
 {
     private const float Width = 740;
-    private const float Height = 220;
+    private const float Height = 230;
 
     public required Label destinationTalkTxt;
     public required Node nextArrowGo;
@@ -17,7 +17,12 @@ public sealed class TalkBubble : Component
             "talk",
             Kit.Card(
                     new Hue(Color.Hex(0xFFF4DC), Theme.Cell, Color.White),
-                    new Label("", 46) { Wraps = true, Align = TextAlign.Left }
+                    new Label("", 48)
+                    {
+                        Wraps = true,
+                        Align = TextAlign.Left,
+                        Outline = default,
+                    }
                         .OnNode("words")
                         .Tinted(Theme.Ink)
                         .StretchedX()
