@@ -39,7 +39,7 @@ public sealed class NotifyHandler : Component
         type switch
         {
             HandleNotifyType.UpgradeHero => CanUpgradeHero,
-            HandleNotifyType.LibraryLab => false,
+            HandleNotifyType.LibraryLab => UpgradeLabData.Ins.CanRollStat,
             HandleNotifyType.FreeGem => GemShopData.Ins.CanCollectGemByAds,
             HandleNotifyType.FreeStoneGacha => Shop is { AreChestsUnlocked: true, CanCollectStoneFree: true },
             HandleNotifyType.Collection => DataAllWeapon.Ins.IndexFirstWeaponCanCollect() != -1,
