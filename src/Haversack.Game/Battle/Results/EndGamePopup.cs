@@ -199,7 +199,11 @@ public sealed class EndGamePopup : UIPopup<EndGamePopup>
     {
         _whenClose?.Invoke();
         _whenClose = null;
-        ActionEndPopup();
+        var isHeroOnTheWay = AllHeroData.Ins.GetHeroDataProcess() is { PlayerHeroInfo.isUnlock: false };
+        if (_isShowProcess && Battle.CurrentChapter >= 1 && isHeroOnTheWay)
+            UnlockNewCharPopup.OpenViewAsync(popup => popup.Init(ActionEndPopup));
+        else
+            ActionEndPopup();
     }
 
     private void ActionEndPopup()

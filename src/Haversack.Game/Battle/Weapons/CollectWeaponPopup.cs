@@ -60,6 +60,7 @@ public sealed class CollectWeaponPopup : UIPopup<CollectWeaponPopup>
         (var whenClose, _whenClose) = (_whenClose, null);
         whenClose?.Invoke();
         base.Close();
+        TutorialController.Existing?.RollStatDone();
     }
 
     protected override void Awake() => closeBtn.Clicked += ClosePopup;

@@ -20,9 +20,7 @@ public sealed class NotifyHandler : Component
 
     private static ExchangeShopData Shop => ExchangeShopData.Ins;
 
-    private static bool CanUpgradeHero =>
-        PlayerModel.SoulCrystal.CanAfford(HeroData.SoulCrystalsPerLevel)
-        && PlayerModel.PlayerGold.CanAfford(AllHeroData.Ins.CurrentHeroData.CostUpgrade);
+    private static bool CanUpgradeHero => AllHeroData.Ins.CurrentHeroData.CanAffordUpgrade;
 
     private static bool IsShowNotifySelectHero =>
         !LocalStorageUtils.GetBoolean(KeySelectHero) && AllHeroData.Ins.CheckHeroProcessUnlock();

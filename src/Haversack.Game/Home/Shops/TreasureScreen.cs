@@ -135,13 +135,9 @@ public sealed class TreasureScreen : BaseView
     private void ScrollToTarget(BaseView section)
     {
         // A hidden section has no place on the page.
-        var target = section.Node.ActiveSelf ? MathF.Min(scrollRect.OffsetOf(section), scrollRect.MaxOffset) : 0;
-        scrollRect.IsLocked = true;
+        var target = section.Node.ActiveSelf ? scrollRect.OffsetOf(section) : 0;
         _scrollTween?.Kill();
-        _scrollTween = Tween
-            .Float(scrollRect.Offset, target, ScrollSeconds, offset => scrollRect.Offset = offset)
-            .Ease(Ease.OutCubic)
-            .OnComplete(() => scrollRect.IsLocked = false);
+        _scrollTween = scrollRect.ScrollTo(target, ScrollSeconds);
     }
 
     private void OnValueScrollRectChange()

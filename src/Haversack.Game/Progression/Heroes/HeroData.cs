@@ -61,16 +61,24 @@ public sealed class HeroData : IValidated
 
     public int SoulCrystalBackWhenReset => Level * SoulCrystalsPerLevel;
 
-    private int Level => PlayerHeroInfo.currentLevel;
+    public bool CanAffordUpgrade =>
+        PlayerModel.SoulCrystal.CanAfford(SoulCrystalsPerLevel) && PlayerModel.PlayerGold.CanAfford(CostUpgrade);
 
-    private IEnumerable<(StatInfoType Stat, float Value)> Levelled =>
+    public bool CanUpgrade => !PlayerHeroInfo.IsMaxLevel && CanAffordUpgrade;
+
+    /// <summary>What the levels give, for each <see cref="HeroLevelSlot"/>.</summary>
+    public IEnumerable<(StatInfoType Stat, float Value)> Levelled =>
         Slots.Select(slot => (slot.Stat(statSpecialEffect), ValueOf(slot)));
+
+    private int Level => PlayerHeroInfo.currentLevel;
 
     private IEnumerable<(StatInfoType Stat, float Value)> Modifiers =>
         Levelled.Concat(statBonus.Select(bonus => (bonus.statInfoType, bonus.value)));
 
     /// <summary>What one level adds to the stat, as "+ 4%".</summary>
     public string ValueAddStatItemView(StatInfoType stat) => $"+ {StringUtils.Number(PerLevel(stat) * 100)}%";
+
+    public float ValueOf(HeroLevelSlot slot) => PerLevel(slot.Stat(statSpecialEffect)) * PlayerHeroInfo.LevelsIn(slot);
 
     public void AddModifier()
     {
@@ -120,8 +128,6 @@ public sealed class HeroData : IValidated
     }
 
     private float PerLevel(StatInfoType stat) => statUpgradeByHero.First(step => step.statInfoType == stat).value;
-
-    private float ValueOf(HeroLevelSlot slot) => PerLevel(slot.Stat(statSpecialEffect)) * PlayerHeroInfo.LevelsIn(slot);
 
     private void ChangeLevel(Action change)
     {

@@ -75,6 +75,7 @@ public sealed class CurrencyViewController : Component
     private static void OnBtnStat()
     {
         AudioManager.Ins.PlayAudio(AudioType.SFX_Click);
+        StatPopup.OpenViewAsync(popup => popup.Init());
     }
 
     private static void OnSettingBtn()

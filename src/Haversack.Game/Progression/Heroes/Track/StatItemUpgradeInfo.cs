@@ -8,4 +8,7 @@ public sealed record StatItemUpgradeInfo(int idStatItem, StatInfoType statInfoTy
         var stat = HeroLevelCycle.SlotOf(level).Stat(special);
         return new(level, stat, StatNameData.Ins[stat].iconStat);
     }
+
+    /// <summary>Below zero for a level that is bought, zero for the next one.</summary>
+    public int LevelsAheadOfNext(HeroData hero) => idStatItem - (hero.PlayerHeroInfo.currentLevel + 1);
 }
