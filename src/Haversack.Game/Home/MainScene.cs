@@ -62,10 +62,32 @@ public static class MainScene
         new(NavTab.Build("home", "Battle", "icons/tab-home", DestinationType.HomeScreen), GamePlayScreen.Build());
 
     private static Tab HeroesTab() =>
-        new(NavTab.Build("heroes", "Heroes", "icons/tab-heroes", DestinationType.HeroBtnTab, NotifyHandler.Dot(HandleNotifyType.UpgradeHero, HandleNotifyType.CheckHeroProcess, HandleNotifyType.CheckHeroStarter)), HeroScreen.Build());
+        new(
+            NavTab.Build(
+                "heroes",
+                "Heroes",
+                "icons/tab-heroes",
+                DestinationType.HeroBtnTab,
+                NotifyHandler.Dot(
+                    HandleNotifyType.UpgradeHero,
+                    HandleNotifyType.CheckHeroProcess,
+                    HandleNotifyType.CheckHeroStarter
+                )
+            ),
+            HeroScreen.Build()
+        );
 
     private static Tab LibraryTab() =>
-        new(NavTab.Build("library", "Library", "icons/tab-library", DestinationType.LibraryBtnView, NotifyHandler.Dot(HandleNotifyType.LibraryLab)), LibraryScreen.Build());
+        new(
+            NavTab.Build(
+                "library",
+                "Library",
+                "icons/tab-library",
+                DestinationType.LibraryBtnView,
+                NotifyHandler.Dot(HandleNotifyType.LibraryLab)
+            ),
+            LibraryScreen.Build()
+        );
 
     private static Tab ShopTab() =>
         new(
@@ -84,7 +106,13 @@ public static class MainScene
 
     private static Tab CollectionTab() =>
         new(
-            NavTab.Build("collection", "Weapons", "icons/tab-collection", DestinationType.CollectionScreen, NotifyHandler.Dot(HandleNotifyType.Collection)),
+            NavTab.Build(
+                "collection",
+                "Weapons",
+                "icons/tab-collection",
+                DestinationType.CollectionScreen,
+                NotifyHandler.Dot(HandleNotifyType.Collection)
+            ),
             CollectionScreen.Build()
         );
 

@@ -37,7 +37,10 @@ public sealed class CollectionScreen : BaseView, IRecyclingSource
                 JumpButton("jump-down", 180).Floating(Anchor.Bottom, y: 16).As(out var down)
             );
         var buttons = Kit.Layer(
-            Kit.BackButton().At(Anchor.Left).With(new DestinationPoint(DestinationType.CloseCollectPoint)).As(out var back),
+            Kit.BackButton()
+                .At(Anchor.Left)
+                .With(new DestinationPoint(DestinationType.CloseCollectPoint))
+                .As(out var back),
             Kit.ButtonWithIcon("collect-all", "icons/gem", "Collect All", Hue.Green)
                 .Wide(500)
                 .With(new DestinationPoint(DestinationType.CollectAllBtn))

@@ -22,7 +22,10 @@ public sealed class GroupItemCollectionView : Component
 
     private static GroupItemCollectionView Build()
     {
-        ItemCollectionView[] cells = [.. Enumerable.Range(0, DataItemWeapon.LevelCount).Select(ItemCollectionView.Build)];
+        ItemCollectionView[] cells =
+        [
+            .. Enumerable.Range(0, DataItemWeapon.LevelCount).Select(ItemCollectionView.Build),
+        ];
         var heading = Kit.Row(Kit.Text().As(out var name), Kit.Spacer(), Kit.Text("", 36).As(out var rarity));
         return Kit.Column(8, heading.StretchedX().Padded(42, 0), Kit.Row(16, cells))
             .Node.Add(

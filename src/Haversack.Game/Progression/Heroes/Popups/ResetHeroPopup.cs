@@ -38,7 +38,11 @@ public sealed class ResetHeroPopup : UIPopup<ResetHeroPopup>
             "Reset Hero",
             Kit.Well(
                     Kit.Row(
-                        Kit.Column(4, Kit.Icon(null, 200).As(out var portrait), Kit.Text().Named("level").As(out var level)),
+                        Kit.Column(
+                            4,
+                            Kit.Icon(null, 200).As(out var portrait),
+                            Kit.Text().Named("level").As(out var level)
+                        ),
                         Kit.Icon("icons/arrow-right", 90),
                         Kit.Cell(200, Hue.Orange).Named("gold").Show("icons/gold").As(out var gold),
                         Kit.Cell(200, Hue.Blue).Named("crystals").Show("icons/soul-crystal").As(out var crystals)

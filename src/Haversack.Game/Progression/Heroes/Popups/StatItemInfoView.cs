@@ -12,7 +12,11 @@ public sealed class StatItemInfoView : Component
                 Kit.Column(
                     2,
                     Kit.Text("", Theme.SmallText).Tinted(Theme.Muted).Wide(256).As(out var name),
-                    Kit.Row(10, Kit.Icon(null, 80).As(out var icon), Kit.Text("", 44).Named("value").Wide(160).As(out var value))
+                    Kit.Row(
+                        10,
+                        Kit.Icon(null, 80).As(out var icon),
+                        Kit.Text("", 44).Named("value").Wide(160).As(out var value)
+                    )
                 )
             )
             .Padded(10, 14)

@@ -43,7 +43,10 @@ public sealed class UnlockNewCharPopup : UIPopup<UnlockNewCharPopup>
         mtBtn.Hide();
         Reveal(false);
         anim.SetStartCompleteCallback(() =>
-            _progress = Tween.Float(step - 1, step, DurationEffect, ShowProgress).Ease(Ease.Linear).OnComplete(OnArrived)
+            _progress = Tween
+                .Float(step - 1, step, DurationEffect, ShowProgress)
+                .Ease(Ease.Linear)
+                .OnComplete(OnArrived)
         );
         AnalyticsUtils.LogEventsAPI(OPEN_CHARACTER_PROGRESS);
     }
@@ -107,7 +110,10 @@ public sealed class UnlockNewCharPopup : UIPopup<UnlockNewCharPopup>
     }
 
     private static Sprite StepMark(int step) =>
-        (step == Hero.levelUnlock ? Kit.Icon(Hero.heroUIImg, 112) : Kit.Icon("icons/star", 76)).Floating(Anchor.Center, PlaceOf(step));
+        (step == Hero.levelUnlock ? Kit.Icon(Hero.heroUIImg, 112) : Kit.Icon("icons/star", 76)).Floating(
+            Anchor.Center,
+            PlaceOf(step)
+        );
 
     private static float PlaceOf(float step) => (step / Hero.levelUnlock - 0.5f) * TrackWidth;
 

@@ -99,7 +99,8 @@ public sealed class HeroInfoViews : Component
         ShowSelectLook();
     }
 
-    private void ShowSelectLook() => selectHeroBtn.IsSelect = Hero is { PlayerHeroInfo.isUnlock: true, IsSelected: false };
+    private void ShowSelectLook() =>
+        selectHeroBtn.IsSelect = Hero is { PlayerHeroInfo.isUnlock: true, IsSelected: false };
 
     private string BuyCaption() =>
         Hero.heroType switch

@@ -22,7 +22,9 @@ public sealed class HeroScreen : BaseView
         heroInfoViews.Init(AllHeroData.Ins.CurrentHeroData);
         Open();
         if (_entries.Count == 0)
-            _entries.AddRange(AllHeroData.Ins.lstHeroData.Select(hero => HeroItemOnList.Build(hero).Under(heroListHolder)));
+            _entries.AddRange(
+                AllHeroData.Ins.lstHeroData.Select(hero => HeroItemOnList.Build(hero).Under(heroListHolder))
+            );
         Sort();
     }
 

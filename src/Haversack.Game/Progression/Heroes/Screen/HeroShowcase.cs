@@ -22,7 +22,11 @@ public sealed class HeroShowcase : Component
     {
         StatInHeroDetailView[] levelled = [.. Enum.GetValues<HeroLevelSlot>().Select(slot => Line($"stat-{slot}"))];
         StatInHeroDetailView[] bonuses = [.. Enumerable.Range(0, BonusLines).Select(_ => Line("bonus"))];
-        var weapon = Kit.Column(0, Kit.Cell(164).As(out var cell), Kit.Text("", 38).Wide(LineWidth).As(out var weaponName));
+        var weapon = Kit.Column(
+            0,
+            Kit.Cell(164).As(out var cell),
+            Kit.Text("", 38).Wide(LineWidth).As(out var weaponName)
+        );
         return Kit.Layer(
                 Kit.Picture("props/podium").Wide(440).At(Anchor.Bottom, y: -16),
                 Flash().Floating(Anchor.Center, y: -40).As(out var flash),

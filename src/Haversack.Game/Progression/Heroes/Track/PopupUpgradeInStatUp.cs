@@ -86,7 +86,8 @@ public sealed class PopupUpgradeInStatUp : BaseView
         outsideBtn.Clicked += OnCloseBtn;
     }
 
-    private static Panel Note(Picture icon, string text) => Kit.Pill(Kit.Row(12, Kit.Icon(icon, 56), Kit.Text(text, 36)));
+    private static Panel Note(Picture icon, string text) =>
+        Kit.Pill(Kit.Row(12, Kit.Icon(icon, 56), Kit.Text(text, 36)));
 
     // Beside the lowest step the box would hang over the bottom bar.
     private void MoveTo(Vector2 position)
@@ -113,7 +114,12 @@ public sealed class PopupUpgradeInStatUp : BaseView
         GameSignal.UI.OnUpgradeHero.Dispatch(entry.statInfoType, hero.ValueOf(HeroLevelCycle.SlotOf(entry.idStatItem)));
         var from = content.WorldPosition;
         Close();
-        ItemMoveToDestinationSpawner.SpawnCountItemsSetModel(entry.iconStat, DestinationType.StatPoint, FlyingIcons, from);
+        ItemMoveToDestinationSpawner.SpawnCountItemsSetModel(
+            entry.iconStat,
+            DestinationType.StatPoint,
+            FlyingIcons,
+            from
+        );
         AnalyticsUtils.LogEventsAPI(
             AnalyticsEvent.Heroes.HERO_UPGRADE_CHARACTER,
             ("type", hero.nameHero),

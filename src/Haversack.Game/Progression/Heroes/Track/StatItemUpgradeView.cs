@@ -71,7 +71,11 @@ public sealed class StatItemUpgradeView : Component
                 )
                 .StretchedX()
         );
-        var row = Kit.Row(Kit.Text("", 46).Wide(130).As(out var level), stop, card.Padded(32, 16, 24, 26).Tall(132).Growing());
+        var row = Kit.Row(
+            Kit.Text("", 46).Wide(130).As(out var level),
+            stop,
+            card.Padded(32, 16, 24, 26).Tall(132).Growing()
+        );
         var button = new Button().OnNode().Holding(row.StretchedX()).Stretched().Padded(20, 0, 28, 0);
         return Kit.Layer(button)
             .Add(
