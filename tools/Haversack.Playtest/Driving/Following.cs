@@ -8,7 +8,7 @@ public static class Following
 
     extension(Playtest game)
     {
-        public bool IsGuided() => game.Sees("spotlight") || game.Sees("drag-hint");
+        public bool IsGuided() => game.Sees(nameof(Shade));
 
         /// <summary>Waits for the next step of a tutorial or tour, and reads it.</summary>
         public void AwaitGuide()
@@ -18,24 +18,25 @@ public static class Following
         }
 
         /// <summary>Taps into the spotlight, or drags from one lit window to the other.</summary>
-        public void FollowGuide(int steps = 1)
+        /// <param name="report">Hears each gesture, written as a step of a script.</param>
+        public void FollowGuide(int steps = 1, Action<string>? report = null)
         {
             for (var step = 0; step < steps; step++)
             {
                 game.AwaitGuide();
-                if (game.Sees("spotlight"))
-                    game.Tap(Lit("spotlight")[0]);
-                else if (Lit("drag-hint") is [var piece, var place])
+                var lit = game.Lit().ConvertAll(point => (Target)point);
+                report?.Invoke($"{(lit.Count == 1 ? "tap" : "drag")} {string.Join(' ', lit)}");
+                if (lit is [var piece, var place])
                     game.Drag(piece, place);
+                else
+                    game.Tap(lit[0]);
                 game.Until(() => !game.IsGuided(), seconds: 1);
             }
-
-            List<Target> Lit(string hint) =>
-                game.Find(hint)
-                    .GetInChildren<Shade>()
-                    .First()
-                    .Windows.ConvertAll(lit => Target.InWorld(lit.WorldPosition));
         }
+
+        /// <summary>The middles of the windows in the shade, on the screen.</summary>
+        public List<Vector2> Lit() =>
+            game.Find<Shade>().Windows.ConvertAll(window => Camera.WorldToScreen(window.WorldPosition));
 
         /// <summary>From a fresh install to the start of the first wave.</summary>
         public void FollowFirstBattleTutorial()

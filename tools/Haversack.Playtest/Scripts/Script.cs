@@ -21,7 +21,7 @@ public sealed class Script(TextWriter output)
         new("log", (game, _) => output.WriteLine(string.Join('\n', game.Host.Log.Lines))),
         new("get KEY", (game, args) => output.WriteLine(game.Get(args[0]) ?? "(nothing)")),
         new("set KEY TEXT", (game, args) => game.Set(args[0], args[1])),
-        new("follow [STEPS]", (game, args) => game.FollowGuide((int)NumberOr(1, args, 0))),
+        new("follow [STEPS]", (game, args) => game.FollowGuide((int)NumberOr(1, args, 0), output.WriteLine)),
         new("restart", (game, _) => game.Restart()),
         new("clock +HOURS", (game, args) => game.MoveClock(TimeSpan.FromHours(Number(args[0])))),
         new("ads ok|nofill|fail|close", (game, args) => game.Ads = Outcome(args[0])),

@@ -63,6 +63,9 @@ public sealed class TutorialController : MonoSingleton<TutorialController>
         Listen(GameSignal.Battle.OnEndBattle, OnEndBattle);
     }
 
+    // A list unlocks itself when a scroll of its own ends.
+    protected override void LateUpdate() => _heldList?.IsLocked = true;
+
     /// <summary>Whether the player can get at it: it is in view, and no popup lies over it.</summary>
     private static bool IsWithinReach(Node? target) =>
         target is { ActiveInHierarchy: true }
@@ -123,6 +126,8 @@ public sealed class TutorialController : MonoSingleton<TutorialController>
             );
             if (step.destination == DestinationType.HomeScreen)
                 UIPopup.CloseAllPopup();
+            else if (step.destination == DestinationType.SliverChestBtn)
+                DestinationPoint.First(step.destination)?.GetInParents<TreasureScreen>()?.GotoChests();
 
             // A spotlight on something out of reach would lock the game, so the step stands back until it returns.
             while (!step.Complete)
@@ -153,7 +158,7 @@ public sealed class TutorialController : MonoSingleton<TutorialController>
     private void ShowStep(TutorialStep step, Node target, bool isTutSlot)
     {
         _heldList = target.GetInParents<ScrollView>();
-        _heldList?.IsLocked = true;
+        _heldList?.GlideTo(_heldList.OffsetOf(target) - _heldList.ViewLength / 2);
         if (step.isFocusItem)
             focusItem.ShowView(target, step, step.isClickOutToClose, isTutSlot);
         if (step.isHand || !step.isFocusItem)

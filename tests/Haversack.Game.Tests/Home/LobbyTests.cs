@@ -1,0 +1,85 @@
+namespace Haversack.Game.Tests.Home;
+
+public class LobbyTests
+{
+    [Fact]
+    public void ThePickerRefusesLockedChaptersAndTheBattleIsThatOfThePick()
+    {
+        using var game = Playtest.Launch(Profiles.AtChapter(3).With(PlayerCurrencyType.Coin, 77));
+        game.Tap("chapters");
+        game.Tap("SelectMapPopup/next");
+        game.Tap("SelectMapPopup/select");
+        game.Until("'Pass previous chapter'", seconds: 1);
+
+        game.Tap("SelectMapPopup/previous");
+        game.Tap("SelectMapPopup/previous");
+        game.Wait(1);
+        game.Tap("Map2");
+        game.UntilGone("SelectMapPopup");
+        Assert.StartsWith("3. ", game.TextOf("lobby/chapter"));
+        Assert.Equal("Progress: 15/15", game.TextOf("lobby/progress"));
+
+        game.BeginBattle();
+        Assert.Equal(2, BattleController.Ins.CurrentChapter);
+        Assert.Equal(0, PlayerModel.PlayerCoin.Value);
+        game.QuitBattle();
+        game.Until("lobby/'4. *'");
+    }
+
+    [Theory]
+    [InlineData(3, 18)]
+    [InlineData(20, 26)]
+    [InlineData(140, 100)]
+    public void ThePickerGrowsAheadOfThePlayerUpToAHundredCards(int chapter, int cards)
+    {
+        using var game = Playtest.Launch(Profiles.AtChapter(chapter));
+        game.Tap("select-map");
+        game.Until($"Map{Math.Min(chapter, 99)}");
+        var picker = game.Find<SelectMapPopup>();
+        Assert.Equal(cards, picker.lstMapChapterItems.Count);
+
+        game.Do(() => picker.simpleScrollSnap.GoToPanel(cards - 6));
+        game.Wait(2);
+        Assert.Equal(Math.Min(cards + 5, 100), picker.lstMapChapterItems.Count);
+    }
+
+    [Fact]
+    public void ThePagerPicksOnlyChaptersThatHaveBeenReached()
+    {
+        using var game = Playtest.Launch(Profiles.AtChapter(7));
+        game.Tap("pager/'3'");
+        Assert.StartsWith("8. ", game.TextOf("lobby/chapter"));
+        game.Tap("pager/'1'");
+        Assert.StartsWith("7. ", game.TextOf("lobby/chapter"));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void AnomalyModeNeedsTheFirstChapterAndEndsWithTheRun(int chapter, bool switches)
+    {
+        using var game = Playtest.Launch(Profiles.AtChapter(chapter));
+        game.Tap("mode");
+        game.Wait(0.5f);
+        Assert.Equal(switches, GameController.Ins.isAnomalyMode);
+        Assert.Equal(!switches, game.Sees("'You need to pass chapter 1'"));
+        game.Restart();
+        Assert.False(GameController.Ins.isAnomalyMode);
+    }
+
+    [Fact]
+    public void TheSwitchesAreSharedByBothSettingsAndSurviveARestart()
+    {
+        using var game = Playtest.Launch(Profiles.AtChapter(1));
+        game.Tap("settings");
+        game.Tap("SettingPopup/music");
+        Assert.True(AudioManager.Ins.musicSource.Mute);
+
+        game.Restart();
+        game.BeginBattle();
+        game.Tap("battle/exit");
+        game.Tap("SettingBattlePopup/sound");
+        Assert.False(game.Find<SettingBattlePopup>().rows.Music.IsSelect);
+        Assert.Equal(("0", "0"), (game.Get("mk"), game.Get("sk")));
+    }
+}
