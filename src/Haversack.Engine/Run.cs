@@ -29,6 +29,8 @@ public sealed class Run : IDisposable
 
     public static Run Current => current ?? throw new InvalidOperationException("No run is current on this thread.");
 
+    internal static bool IsCurrent => current is not null;
+
     public IHost Host { get; }
     public Clock Clock { get; } = new();
     public Stage Stage { get; }

@@ -10,7 +10,8 @@ public sealed class ContentFolder(string root)
     /// <summary>The folder that is shipped beside the executable.</summary>
     public static ContentFolder Shipped { get; } = new(Path.Combine(AppContext.BaseDirectory, "content"));
 
-    public static ContentFolder Current => Run.Current.Host.Content;
+    /// <summary>The current run's folder; for a tool that plays no run, the shipped one.</summary>
+    public static ContentFolder Current => Run.IsCurrent ? Run.Current.Host.Content : Shipped;
 
     public bool Exists(string path) => File.Exists(Path.Combine(root, path));
 

@@ -116,7 +116,8 @@ public static class MainScene
             CollectionScreen.Build()
         );
 
-    private static Tab DuelTab() => new(NavTab.Build("duel", "Duel", "icons/tab-duel", null), EmptyView.Build());
+    private static Tab DuelTab() =>
+        new(BossDuelNotifyBtn.OnTab(NavTab.Build("duel", "Duel", "icons/tab-duel", null)), BossDuelScreen.Build());
 
     private static Node Holder(string name) => new Node(name).Stretched();
 

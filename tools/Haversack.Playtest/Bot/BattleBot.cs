@@ -28,6 +28,7 @@ internal sealed class BattleBot(Playtest game, BotStyle style)
 
     public BattleReport Play()
     {
+        game.Until(() => BattleController.IsInBattleMode);
         var began = game.Read(() => Time.Real);
         var wave = 0;
         while (game.Read(() => BattleController.IsInBattleMode))

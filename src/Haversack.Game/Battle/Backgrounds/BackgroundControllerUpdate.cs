@@ -36,10 +36,7 @@ public sealed class BackgroundControllerUpdate : Component
     private void OnBeginBattle(int chapter)
     {
         var isDuel = BattleController.Ins.ModeType == BattleModeType.BossDuelMode;
-        _currentBgListObj = QXPool.Spawn(
-            isDuel ? Sceneries.Get(Sceneries.Arena) : SOBackground.Ins.GetBg(chapter),
-            this
-        );
+        _currentBgListObj = QXPool.Spawn(isDuel ? SOBossDuel.Ins.GetBg() : SOBackground.Ins.GetBg(chapter), this);
     }
 
     private void OnEndGame()

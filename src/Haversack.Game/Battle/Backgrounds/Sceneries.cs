@@ -5,8 +5,6 @@ namespace Haversack.Game.Battle;
 /// <summary>The battle backgrounds, by the name that their five pictures share.</summary>
 public static class Sceneries
 {
-    public const string Arena = "arena";
-
     /// <summary>Its road is the long one: see <see cref="Background.IsMapOfMirvok"/>.</summary>
     private const string LongRoad = "crystal-cave";
     private const float RoadSpeed = 5.5f;
@@ -21,7 +19,7 @@ public static class Sceneries
         "clockwork-factory",
         "coast",
         LongRoad,
-        Arena,
+        "arena",
     }.ToFrozenDictionary(name => name, name => new Template<Background>(name, () => Build(name)));
 
     private static readonly (string Picture, float Pace, int Layer)[] Planes =

@@ -16,18 +16,18 @@ public sealed class BossDuelMode : BaseBattleMode
     public override void SpawnEnemies()
     {
         Battle.BeginWave(1);
-        Spawn(
-            EnemyTemplates.Ins["dragon"],
-            BossOffset,
-            Battle.UnitOf(EnemyType.Boss).statInfo,
-            EnemyColorForElite.None
-        );
+        var boss = SOBossDuel.Ins.GetPrefabBoss(0);
+        Spawn(boss.prefab, BossOffset, boss.GetStatInfo(), EnemyColorForElite.None);
     }
 
     protected override void OnEnable()
     {
         Listen(GameSignal.Battle.OnContinueBattle, () => Battle.GotoBattle(() => BattleController.IsBattle = true));
         Listen(GameSignal.Battle.OnAttackBossDuel, OnAttackBossDuel);
+        Listen(
+            GameSignal.Battle.OnEndBattleBossDuel,
+            () => BattleTimers.Open<EndOfFightBossPopup>(popup => popup.Init(_totalDmg))
+        );
     }
 
     private void OnAttackBossDuel(QXNumber damage)

@@ -30,6 +30,18 @@ public sealed class GameTime
 
     public long TimeToNextMonth => SecondsTo(loginTime.Date.AddDays(DaysInMonth - loginTime.Day));
 
+    /// <summary>
+    /// The stamp of the midnight that many days after the launch. In a run that has outlasted it, the days count from
+    /// now, so that nothing is born ended.
+    /// </summary>
+    public long MidnightAfter(float days)
+    {
+        long After(DateTime start) => GameUtils.DateTimeToTimeStamp(start.AddDays(days).Date);
+        return After(loginTime) > CurrentTime
+            ? After(loginTime)
+            : After(GameUtils.UnixTimeStampToDateTime(CurrentTime));
+    }
+
     public void Init(DateTime now)
     {
         loginTime = now;

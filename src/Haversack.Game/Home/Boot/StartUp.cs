@@ -30,6 +30,11 @@ public sealed class StartUp : MonoSingleton<StartUp>
         RequestCheckInternet();
         OnUpdateLuckySpin();
         ExchangeShopData.ReadDailyRecords();
+        if (TimeUtils.GameTime.isFirstSessionInDay)
+        {
+            SODataUser.Ins.CheckUpgradeTotalDmg();
+            SODataUser.Ins.PlayerDataRanking.ResetFake();
+        }
     }
 
     private static IEnumerator<Wait> IEOnUpdateLuckySpin()

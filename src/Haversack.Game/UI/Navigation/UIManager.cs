@@ -53,8 +53,7 @@ public sealed class UIManager : MonoSingleton<UIManager>
 
     public void HidePanelFadeWhenChangeScreen() => blackPanelFade.Hide();
 
-    public void StatusBossDuelBtn() =>
-        tabs[BossDuelTab].btn.IsSelect = SOBossDuel.Ins.chapterShowBtn < PlayerModel.PlayerCampaignInfo.currentChapter;
+    public void StatusBossDuelBtn() => tabs[BossDuelTab].btn.IsSelect = SOBossDuel.Ins.IsUnlocked;
 
     protected override void Start()
     {
