@@ -82,7 +82,7 @@ internal sealed class HeroGallery : IGallery
             game =>
             {
                 game.Do(() => UnlockNewCharPopup.OpenViewAsync(popup => popup.Init(null)));
-                game.Until("UnlockNewCharPopup/next");
+                game.Until("UnlockNewCharPopup/continue");
             }
         );
 }

@@ -3,8 +3,8 @@ namespace Haversack.Game.Battle;
 /// <summary>Reveals a new weapon, or the stat of a library roll after a spin through all of them.</summary>
 public sealed class CollectWeaponPopup : UIPopup<CollectWeaponPopup>
 {
-    private const float IconSize = 300;
-    private const float MaxScaleModel = 1.7f;
+    private const float IconSize = 380;
+    private const float MaxScaleModel = 1.4f;
     private const float GrowTime = 1;
     private const float JumpTime = 1;
     private const float JumpHeight = 0.5f;
@@ -81,6 +81,7 @@ public sealed class CollectWeaponPopup : UIPopup<CollectWeaponPopup>
             Drag = 0.8f,
         };
         var content = Kit.Layer(
+            Kit.Plate(Theme.Dimmer, 0).Covering(),
             Kit.Layer(
                     Kit.Rays(1100, Color.White).Faded(0.6f).As(out var rays),
                     Kit.Icon("fx/glow", 760).Faded(0.7f).With(new Sway { Pulse = 0.08f }),

@@ -86,7 +86,7 @@ public sealed class CardStatView : Component
     {
         bgCard.Hue = tier;
         bgCardUnknown.Hue = Hue.Night with { Lip = tier.Lip };
-        myName.Color = tier.Gloss;
+        myName.Color = Color.Lerp(tier.Gloss, Color.White, 0.6f);
         foreach (var sprite in iconUnknown.GetInChildren<Sprite>())
             sprite.Color = tier.Base;
     }

@@ -99,6 +99,8 @@ public sealed class UpgradeLabData : ScriptableObjectSingleton<UpgradeLabData>, 
         foreach (var (roll, stat) in FixedRolls)
             if (labInfos.Find(info => info.statInfoType == stat)?.IsBelowCapAt(roll - 1) != true)
                 check.Fail($"Roll {roll} raises {stat}, which must be listed and still below its cap by then.");
+        var extraCells = BagData.Ins.listBag.Min(bag => bag.slotCanOpenByExtra.Count);
+        check.That(labInfos.All(info => info.statInfoType != StatInfoType.BackpackSize || info.maxValue <= extraCells));
         check.Distinct(needLevelToUnlockWeaponLst);
         check.That(needLevelToUnlockWeaponLst.All(type => !DataAllWeapon.Ins[type].isUnlock));
     }

@@ -44,8 +44,8 @@ public sealed class ResetHeroPopup : UIPopup<ResetHeroPopup>
                             Kit.Text().Named("level").As(out var level)
                         ),
                         Kit.Icon("icons/arrow-right", 90),
-                        Kit.Cell(200, Hue.Orange).Named("gold").Show("icons/gold").As(out var gold),
-                        Kit.Cell(200, Hue.Blue).Named("crystals").Show("icons/soul-crystal").As(out var crystals)
+                        Kit.Cell(200, Hue.Dusk).Named("gold").Show("icons/gold").As(out var gold),
+                        Kit.Cell(200, Hue.Dusk).Named("crystals").Show("icons/soul-crystal").As(out var crystals)
                     )
                 )
                 .StretchedX(),

@@ -6,7 +6,7 @@ namespace Haversack.Game.Progression;
 public sealed class UnlockNewCharPopup : UIPopup<UnlockNewCharPopup>
 {
     private const float DurationEffect = 1.2f;
-    private const float TrackWidth = 760;
+    private const float TrackWidth = 720;
     private const float FigureSize = 560;
     private const float ShrinkTime = 1;
     private const float ShrunkScale = 0.2f;
@@ -75,7 +75,7 @@ public sealed class UnlockNewCharPopup : UIPopup<UnlockNewCharPopup>
             .Sized(FigureSize)
             .Tinted(Color.Black);
         var figure = Kit.Layer(
-            Kit.Rays(900),
+            Kit.Rays(1100),
             Kit.Layer(Kit.Icon(Hero.heroUI, FigureSize), shadow).As(out var locked),
             new Rig(Hero.heroUI, loop: "win").OnNode().Sized(FigureSize).As(out var revealed)
         );
@@ -85,15 +85,14 @@ public sealed class UnlockNewCharPopup : UIPopup<UnlockNewCharPopup>
             Kit.Icon("icons/arrow-down", 84).Floating(Anchor.Center, y: 84).As(out var arrow)
         );
         var content = Kit.Column(
-            36,
-            Kit.Ribbon(Kit.Title("New Hero")),
-            figure,
-            Kit.Text(Hero.nameHero, 84).Tinted(Theme.Gold),
-            track.Wide(TrackWidth).Margin(top: 70),
+            Kit.Well(figure).With(new Clip()).StretchedX(),
+            Kit.Text(Hero.nameHero, 76).Tinted(Theme.Gold),
+            track.Wide(TrackWidth).Margin(top: 60),
             Kit.Title().Named("percent").As(out var percent),
-            Kit.Layer(Kit.Button("next", "").Wide(440).As(out var button)).Tall(128)
+            Kit.Layer(Kit.Button("continue", "").Wide(440).As(out var button)).Tall(128)
         );
-        return Kit.BarePopup(
+        return Kit.Popup(
+            "New Hero",
             content,
             new UnlockNewCharPopup
             {
@@ -105,7 +104,8 @@ public sealed class UnlockNewCharPopup : UIPopup<UnlockNewCharPopup>
                 textBtn = button.Label,
                 modelSprite = locked,
                 modelSkeleton = revealed.Node,
-            }
+            },
+            Dismiss.Never
         );
     }
 

@@ -5,6 +5,7 @@ public sealed class HeroInfoViews : Component
 {
     public required HeroShowcase showcase;
     public required Button upgradeBtn;
+    public required NotifyHandler upgradeDot;
     public required KitButton buyHeroBtn;
     public required Button changeHeroBtn;
     public required CustomSelectButton selectHeroBtn;
@@ -25,7 +26,7 @@ public sealed class HeroInfoViews : Component
         var actions = Kit.Row(
             40,
             Kit.ButtonWithIcon("upgrade", "icons/upgrade", "Upgrade")
-                .Holding(NotifyHandler.Dot(HandleNotifyType.UpgradeHero))
+                .Holding(NotifyHandler.Dot(HandleNotifyType.UpgradeHero).As(out var dot))
                 .As(out var upgrade),
             Kit.PriceButton("buy", "icons/gold").As(out var buy),
             Kit.ButtonWithIcon("back", "icons/back", "Heroes", Hue.Blue).As(out var back),
@@ -48,6 +49,7 @@ public sealed class HeroInfoViews : Component
                 {
                     showcase = showcase,
                     upgradeBtn = upgrade,
+                    upgradeDot = dot,
                     buyHeroBtn = buy,
                     changeHeroBtn = back,
                     selectHeroBtn = select.GreyUnlessSelected(),
@@ -99,8 +101,12 @@ public sealed class HeroInfoViews : Component
         ShowSelectLook();
     }
 
-    private void ShowSelectLook() =>
+    private void ShowSelectLook()
+    {
         selectHeroBtn.IsSelect = Hero is { PlayerHeroInfo.isUnlock: true, IsSelected: false };
+        // The dot speaks of the selected hero only.
+        upgradeDot.Show(Hero.IsSelected);
+    }
 
     private string BuyCaption() =>
         Hero.heroType switch

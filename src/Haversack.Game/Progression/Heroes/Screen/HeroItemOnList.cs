@@ -119,7 +119,7 @@ public sealed class HeroItemOnList : Component
         modelHero.Grey = !IsOwned;
         modelHero.Color = IsOwned ? Color.White : Hue.Grey.Base;
         card.Hue =
-            bgSelected.ActiveSelf ? Hue.Orange
+            bgSelected.ActiveSelf ? Hue.Purple
             : IsOwned ? Hue.Blue
             : Hue.Night;
     }
