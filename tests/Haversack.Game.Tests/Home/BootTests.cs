@@ -44,7 +44,7 @@ public class BootTests
     {
         var content = new SlowContent();
         using var game = Boot(content);
-        game.Wait(5.2f);
+        game.Wait(5.6f);
         content.Art.SetResult();
 
         Assert.Contains("Stuck loading", Assert.Throws<PlaytestException>(() => game.Wait(2)).Message);

@@ -35,7 +35,7 @@ public class FirstBattleTests
         game.AwaitGuide();
         var (piece, place) = (game.Lit()[0], game.Lit()[1]);
 
-        game.Drag("piece-Potion", place);
+        game.Drag(game.PointOf("piece-Potion"), place);
         game.Drag(piece, place + new Vector2(240, 120));
         game.Wait(1);
         game.Tap(piece);

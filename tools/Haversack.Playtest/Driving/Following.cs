@@ -10,11 +10,18 @@ public static class Following
     {
         public bool IsGuided() => game.Sees(nameof(Shade));
 
-        /// <summary>Waits for the next step of a tutorial or tour, and reads it.</summary>
+        /// <summary>Waits for the next step of a tutorial or tour, and reads it. Popups on the way are dismissed.</summary>
         public void AwaitGuide()
         {
-            game.Until(() => game.IsGuided());
+            game.Until(() => game.IsGuided() || DismissReveal());
             game.Wait(Reading);
+
+            bool DismissReveal()
+            {
+                if (UIPopup.IsPopupOn && !game.TryUntil(game.IsGuided, Reading))
+                    game.DismissPopup();
+                return false;
+            }
         }
 
         /// <summary>Taps into the spotlight, or drags from one lit window to the other.</summary>

@@ -56,7 +56,7 @@ public static class Battlefield
         };
         var field = new GameController
         {
-            textFly = new TextFly().OnNode("damage-texts"),
+            textFly = new TextFly().OnNode("damage-texts").Inactive(),
             backgroundController = scenery,
             itemsHolder = items,
             textFlyHolder = new Node("fly-texts"),

@@ -15,8 +15,8 @@ public sealed class FocusItem : Component
     /// <summary>Carries the bubble, and a guide if there is one.</summary>
     public required Node speaker;
     public required TalkBubble talk;
-    public Vector2 posTalkDefault = new(0, 330);
-    public Vector2 posTalkTutSlot = new(0, 560);
+    public Vector2 posTalkDefault = new(0, 250);
+    public Vector2 posTalkTutSlot = new(18, 615);
 
     private GuideStep? _step;
     private Node? _target;
