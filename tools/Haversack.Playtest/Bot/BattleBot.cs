@@ -31,7 +31,7 @@ internal sealed class BattleBot(Playtest game, BotStyle style)
         game.Until(() => BattleController.IsInBattleMode);
         var began = game.Read(() => Time.Real);
         var wave = 0;
-        while (game.Read(() => BattleController.IsInBattleMode))
+        while (game.Read(() => BattleController.IsInBattleMode || UIPopup.IsPopupOn))
         {
             wave = BattleController.Ins.Wave;
             if (Time.Real - began > LongestBattle)
