@@ -11,7 +11,7 @@ public static class BattlePerks
     public static float DamageTakenFactor =>
         AirDropBuffStatsData.Ins.IsReduceDmg ? AirDropBuffStatsData.Ins.ValueReduce : 1;
 
-    public static float BarrierHealth => 1;
+    public static float BarrierHealth => EquipmentData.Ins.GetHpForRobotSet();
 
     public static bool ExtraRevive => LiveOpsData.X2Revive.Value;
 
@@ -19,5 +19,5 @@ public static class BattlePerks
     public static float HeavyBoost(int emptySlots) =>
         AllBuffCard.Ins.Buff[BuffType.HeavyBoost].GetValueForHeavyBoost(emptySlots);
 
-    public static bool WearsSet(EquipmentSetType set) => false;
+    public static bool WearsSet(EquipmentSetType set) => EquipmentData.Ins.IsEnoughSet(set);
 }

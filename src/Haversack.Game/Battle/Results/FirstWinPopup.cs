@@ -4,6 +4,8 @@ namespace Haversack.Game.Battle;
 public sealed class FirstWinPopup : UIPopup<FirstWinPopup>
 {
     private const float RateSilverKey = 0.3f;
+    private const int FirstWinStones = 15;
+    private const int ReplayStones = 5;
 
     public required ItemRewardFirstWinView silverKey;
     public required ItemRewardFirstWinView soul;
@@ -25,7 +27,11 @@ public sealed class FirstWinPopup : UIPopup<FirstWinPopup>
         soul.Init(souls);
         PlayerModel.SoulCrystal.Value += souls;
         ExchangeShopData.Ins.PlayerExchangeShopInfo.AddSliverKey(keys);
-        lstItemStone.ForEach(row => row.Init(0));
+        var stones = isFirstWin
+            ? EquipmentData.Ins.ResultGachaStoneFirstWin(FirstWinStones)
+            : EquipmentData.Ins.ResultGachaStoneWin(ReplayStones);
+        foreach (var (row, tally) in lstItemStone.Zip(stones))
+            row.Init(tally.amount);
     }
 
     protected override void Awake() => continueBtn.Clicked += OnContinueBtn;

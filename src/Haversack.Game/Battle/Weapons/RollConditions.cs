@@ -8,6 +8,7 @@ public sealed record RollConditions
         new()
         {
             Luck = DataAllWeapon.Ins.LuckBuff,
+            CloverChance = BattlePerks.WearsSet(EquipmentSetType.CloverSet) ? EquipmentData.Ins.percentForCloverSet : 0,
             LossStreak = GameController.Existing?.countLoseBattleConsecutive ?? 0,
             OnBag =
             [

@@ -41,10 +41,10 @@ public sealed class NotifyHandler : Component
             HandleNotifyType.FreeGem => GemShopData.Ins.CanCollectGemByAds,
             HandleNotifyType.FreeStoneGacha => Shop is { AreChestsUnlocked: true, CanCollectStoneFree: true },
             HandleNotifyType.Collection => DataAllWeapon.Ins.IndexFirstWeaponCanCollect() != -1,
-            HandleNotifyType.UpgradeEquipment => false,
+            HandleNotifyType.UpgradeEquipment => EquipmentData.Ins.CanUpgrade(),
             HandleNotifyType.SilverChest => Shop is { AreChestsUnlocked: true, CanOpenSilverChest: true },
             HandleNotifyType.GoldenChest => Shop is { AreChestsUnlocked: true, CanOpenGoldenChest: true },
-            HandleNotifyType.CanEquipEquipment => false,
+            HandleNotifyType.CanEquipEquipment => EquipmentData.Ins.CheckCanEquip(),
             HandleNotifyType.CheckHeroProcess => IsShowNotifySelectHero,
             HandleNotifyType.SilverChestBonus => Shop is { AreChestsUnlocked: true, CanCollectSliverFree: true },
             HandleNotifyType.GoldenBonus => Shop is { AreChestsUnlocked: true, CanCollectGoldenFree: true },
@@ -61,6 +61,7 @@ public sealed class NotifyHandler : Component
         Listen(ExchangeShopData.OnWatchAds, CheckNextFrame);
         Listen(ExchangeShopData.OnOpenChest, CheckNextFrame);
         Listen(GameSignal.UI.OnUnConvertFuseEquipment, CheckAndShow);
+        Listen(EquipmentData.OnEquip, CheckAndShow);
         Listen(GameSignal.UI.OnCheckNotify, CheckAndShow);
         CheckAndShow();
     }

@@ -37,7 +37,11 @@ public sealed class TreasureScreen : BaseView
             ),
             Marked("icons/tab-heroes", SpecialViews.Build()),
             Marked("icons/gem", GemViews.Build(), HandleNotifyType.FreeGem),
-            Marked("icons/stone", Section("stones", Kit.Heading("Upgrade Stones")), HandleNotifyType.FreeStoneGacha),
+            Marked(
+                "icons/stone",
+                Section("stones", Kit.Heading("Upgrade Stones"), StoneGachaViews.Build()),
+                HandleNotifyType.FreeStoneGacha
+            ),
             Marked(
                 "icons/chest",
                 Section("chests", Kit.Heading("Gear Chests"), ChestGearGacha.BuildBoth()),

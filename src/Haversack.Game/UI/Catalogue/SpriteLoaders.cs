@@ -8,6 +8,7 @@ public sealed class SpriteLoaders : ScriptableObjectSingleton<SpriteLoaders>
     public required List<Picture> iconSets;
     public required List<Picture> iconStones;
     public required List<Picture> iconEquipment;
+    public required List<List<Picture>> iconEquipmentBySet;
     public required List<Picture> iconEquipmentUnknown;
     public required List<Color> outlineColors;
     public required Picture bgStoneForGacha;
@@ -25,6 +26,10 @@ public sealed class SpriteLoaders : ScriptableObjectSingleton<SpriteLoaders>
 
     public Picture GetIconEquipmentImg(EquipmentType type) => iconEquipment[(int)type];
 
+    /// <summary>The item itself, where the type alone gives only a glyph.</summary>
+    public Picture GetIconEquipmentImg(EquipmentType type, EquipmentSetType set) =>
+        iconEquipmentBySet[(int)set][(int)type];
+
     public Picture GetIconEquipmentUnknownImg(EquipmentType type) => iconEquipmentUnknown[(int)type];
 
     public Color GetOutlineColor(RarityType rarity) => outlineColors[(int)rarity];
@@ -40,6 +45,8 @@ public sealed class SpriteLoaders : ScriptableObjectSingleton<SpriteLoaders>
         check.Count(iconSets, Enum.GetValues<EquipmentSetType>().Length);
         check.Count(iconStones, Enum.GetValues<EquipmentType>().Length);
         check.Count(iconEquipment, Enum.GetValues<EquipmentType>().Length);
+        check.Count(iconEquipmentBySet, EquipmentSets.All.Count);
+        iconEquipmentBySet.ForEach(set => check.Count(set, EquipmentTypes.All.Count));
         check.Count(iconEquipmentUnknown, Enum.GetValues<EquipmentType>().Length);
     }
 }

@@ -5,7 +5,7 @@ public sealed class ToastItem : Component
     public static readonly Template<ToastItem> Plain = new("toast", () => Build(Kit.Paragraph("", 46)));
     public static readonly Template<ToastItem> Stat = new(
         "stat-toast",
-        () => Build(Kit.Paragraph("", Theme.LargeText))
+        () => Build(Kit.Paragraph("", Theme.LargeText, "icons/upgrade", "icons/downgrade"))
     );
     public static readonly Template<ToastItem> Coin = new("coin-toast", BuildCoin);
 

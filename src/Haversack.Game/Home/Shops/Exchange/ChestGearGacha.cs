@@ -116,6 +116,7 @@ public sealed class ChestGearGacha : Component
     private static void OnDetailRateBtn()
     {
         AudioManager.Ins.PlayAudio(AudioType.SFX_Click);
+        PopupRateEquipment.OpenViewAsync(popup => popup.Init());
     }
 
     private void OnBtnSummon()
@@ -163,7 +164,11 @@ public sealed class ChestGearGacha : Component
         ExchangeShopData.OnOpenChest.Dispatch();
     }
 
-    private void Reveal(int count) { }
+    private void Reveal(int count)
+    {
+        var items = EquipmentData.Ins.ResultGachaEquipment(count, chestType);
+        GachaResultPopup.OpenViewAsync(popup => popup.ShowViews(items));
+    }
 
     private void RefreshKeyButton()
     {
