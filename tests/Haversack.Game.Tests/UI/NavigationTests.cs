@@ -15,6 +15,7 @@ public sealed class NavigationTests
             game.Wait(0.5f);
             game.Tap($"tab-{name}");
             Assert.Equal([index], OpenTabs());
+            game.Wait(0.5f);
         }
     }
 
