@@ -25,6 +25,16 @@ public sealed class BattleRoadTests
         );
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(30, false)]
+    public void AnUntrainedHeroWinsTheFirstChapterAndLosesALateOne(int chapter, bool wins)
+    {
+        using var game = Begin(chapter);
+        Assert.Equal(wins, game.Autoplay().Won);
+        Assert.Equal(wins ? (1, 0) : (0, 1), (Campaign.GetWinCount(chapter), Campaign.GetLoseCount(chapter)));
+    }
+
     [Fact]
     public void ALaterChapterHandsOutItsRewardsBeforeTheResult()
     {

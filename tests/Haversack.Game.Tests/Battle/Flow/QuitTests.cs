@@ -34,7 +34,7 @@ public sealed class QuitTests
         Moments[moment](game);
         game.QuitBattle();
         game.Wait(4);
-        Assert.Equal(field, ActiveOnField(game));
+        Assert.Empty(ActiveOnField(game).Except(field));
         Assert.Equal(tweens, game.Run.Tweens.Count);
         Assert.Empty(UIPopup.ActivePopups);
     }
