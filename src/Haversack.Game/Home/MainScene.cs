@@ -102,7 +102,16 @@ public static class MainScene
         );
 
     private static Tab EquipmentTab() =>
-        new(NavTab.Build("equipment", "Gear", "icons/tab-equip", DestinationType.HeroViewBtn), EmptyView.Build());
+        new(
+            NavTab.Build(
+                "equipment",
+                "Gear",
+                "icons/tab-equip",
+                DestinationType.HeroViewBtn,
+                NotifyHandler.Dot(HandleNotifyType.UpgradeEquipment, HandleNotifyType.CanEquipEquipment)
+            ),
+            EquipScreen.Build()
+        );
 
     private static Tab CollectionTab() =>
         new(

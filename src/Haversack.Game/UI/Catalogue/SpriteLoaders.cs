@@ -34,6 +34,8 @@ public sealed class SpriteLoaders : ScriptableObjectSingleton<SpriteLoaders>
 
     public Color GetOutlineColor(RarityType rarity) => outlineColors[(int)rarity];
 
+    public string ColoredName(RarityType rarity) => $"{rarity}".ToColor(GetOutlineColor(rarity));
+
     public Template<VfxOfWeapon>? OutLineRarity(RarityType rarity) =>
         rarity == RarityType.Common ? null : outLineVfxRarityWeapon[(int)rarity];
 
