@@ -27,6 +27,7 @@ public sealed class StartUp : MonoSingleton<StartUp>
 
     protected override void Start()
     {
+        OnlineRewardData.Ins.OnStartGame();
         RequestCheckInternet();
         OnUpdateLuckySpin();
         ExchangeShopData.ReadDailyRecords();

@@ -9,6 +9,7 @@ public sealed class GamePlayScreen : BaseView
     public required HomeBackdrop backdrop;
     public required Label processChapterText;
     public required KitButton modeBtn;
+    public required DailyRewardButton dailyRewardBtn;
 
     /// <summary>The chapter that the progress line speaks of.</summary>
     private int _currentChapter;
@@ -28,13 +29,13 @@ public sealed class GamePlayScreen : BaseView
         var panel = WaitBattleScreen.Build(
             HomeBackdrop.Build().As(out var backdrop),
             Kit.Column(8, MapSelectBtnViewController.Build(), Kit.Text("", 38).Named("progress").As(out var progress))
-                .At(Anchor.Bottom, y: 640),
+                .At(Anchor.Bottom, y: 648),
             Kit.FeatureButton("mode", "icons/anomaly", "Anomaly")
                 .With(new DestinationPoint(DestinationType.ModeZone))
                 .At(Anchor.BottomRight, -70, 262)
                 .As(out var mode),
             Kit.FeatureButton("chapters", "icons/flag", "Chapters").At(Anchor.BottomLeft, 70, 262).As(out var chapters),
-            HomeButtons.Build()
+            HomeButtons.Build(DailyRewardButton.Build().As(out var login))
         );
         chapters.Clicked += panel.OnSelectMap;
         return new Node("home", panel).Add(
@@ -44,6 +45,7 @@ public sealed class GamePlayScreen : BaseView
                 backdrop = backdrop,
                 processChapterText = progress,
                 modeBtn = mode,
+                dailyRewardBtn = login,
             }
         );
     }
@@ -55,6 +57,7 @@ public sealed class GamePlayScreen : BaseView
         waitBattle.Show();
         waitBattle.Init();
         ShowSelectBattleButton();
+        this.Wait2NewFrame(dailyRewardBtn.AutoShowDaily);
     }
 
     public void ArenaAnomalyBtn()

@@ -7,11 +7,11 @@ public static class HomeButtons
     private const float Edge = 26;
     private const float Top = CurrencyViewController.Height + 190;
 
-    public static Node Build() =>
-        Kit.Layer(Left().At(Anchor.TopLeft, Edge, -Top), Right().At(Anchor.TopRight, -Edge, -Top)).Stretched();
+    public static Node Build(DailyRewardButton login) =>
+        Kit.Layer(Left(login).At(Anchor.TopLeft, Edge, -Top), Right().At(Anchor.TopRight, -Edge, -Top)).Stretched();
 
     /// <summary>Rewards for coming back.</summary>
-    private static Stack Left() => Kit.Column(Gap);
+    private static Stack Left(DailyRewardButton login) => Kit.Column(Gap, login, OnlineRewardButton.Build());
 
     /// <summary>Seasons and offers.</summary>
     private static Stack Right() => Kit.Column(Gap, StarterPackPopupController.Build(), LiveOpsController.Build(Gap));

@@ -4,6 +4,7 @@ namespace Haversack.Game.Home;
 public sealed class WaitBattleScreen : Component
 {
     public required Button beginBattle;
+    public required RewardProcessController rewardProcessController;
     public required ChapterView chapterView;
     public required Button selectMapBtn;
 
@@ -30,6 +31,7 @@ public sealed class WaitBattleScreen : Component
                 Kit.Row(14, [.. markers]).At(Anchor.Bottom, y: 432),
                 BattleButton().At(Anchor.Bottom, y: 244).As(out var begin),
                 .. overlays,
+                RewardProcessController.Build().At(Anchor.Bottom, y: 478).As(out var chests),
             ]
         )
             .Stretched()
@@ -37,6 +39,7 @@ public sealed class WaitBattleScreen : Component
                 new WaitBattleScreen
                 {
                     beginBattle = begin,
+                    rewardProcessController = chests,
                     chapterView = chapter,
                     selectMapBtn = selectMap,
                     listImgPosReward = markers,
@@ -47,6 +50,9 @@ public sealed class WaitBattleScreen : Component
     public void Init()
     {
         _currentChapter = PlayerChapter;
+        rewardProcessController.Show(PlayerChapter > 0);
+        if (PlayerChapter > 0)
+            rewardProcessController.Init();
         StatusImgPosReward();
         GameSignal.UI.OnChangeChapterUi.Dispatch(
             SOBackground.Ins.GetSoBackgroundItem(_currentChapter),

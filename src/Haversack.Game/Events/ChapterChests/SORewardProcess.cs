@@ -1,0 +1,41 @@
+namespace Haversack.Game.Events;
+
+public enum StatusRewardType
+{
+    CanClaim,
+    Claimed,
+    CanNotClaim,
+}
+
+/// <summary>The three chests that follow the player through one chapter after another, from the second on.</summary>
+public sealed class SORewardProcess : ScriptableObjectSingleton<SORewardProcess>
+{
+    public required RewardProcess rewardLevel2;
+    public required RewardProcess rewardLevel3;
+    public required RewardProcess rewardLevel3Plus;
+
+    public PlayerRewardProcessInfo PlayerRewardProcessInfo =>
+        field ??= PlayerRecord.Load<PlayerRewardProcessInfo>(PlayerRewardProcessInfo.KEY);
+
+    public RewardProcess GetCurrentReward() =>
+        PlayerRewardProcessInfo.currentLevelReceived switch
+        {
+            1 => rewardLevel2,
+            2 => rewardLevel3,
+            _ => rewardLevel3Plus,
+        };
+
+    public StatusRewardType StatusReward(int index)
+    {
+        if (PlayerRewardProcessInfo.IsClaimed(index))
+            return StatusRewardType.Claimed;
+        var (campaign, tracked) = (PlayerModel.PlayerCampaignInfo, PlayerRewardProcessInfo.currentLevelReceived);
+        var isReached =
+            tracked == campaign.currentChapter
+                ? campaign.currentProcessChapter >= GetCurrentReward().rewardLevel[index].waveCanClaim
+                : tracked < campaign.currentChapter;
+        return isReached ? StatusRewardType.CanClaim : StatusRewardType.CanNotClaim;
+    }
+
+    public void Claim(int index) => PlayerRewardProcessInfo.Claim(index);
+}
