@@ -21,7 +21,7 @@ public class DailyRewardTests
         Claim(game, 1);
         game.Until("CollectWeaponPopup");
         Assert.Equal((30, 150), Balances());
-        Assert.True(DataAllWeapon.Ins[TypeWeapon.DesertEagle].IsUnlock);
+        Assert.True(DataAllWeapon.Ins[TypeWeapon.DesertEagle].IsUnlocked);
 
         for (var day = 0; day < DailyRewardData.DaysInWeek; day++)
             game.Restart(Day);
