@@ -4,7 +4,7 @@ internal sealed class EquipmentGallery : IGallery
 {
     private static readonly Profile Collector = Profiles
         .Rich.Owning(3, RarityType.Epic, EquipmentSetType.CloverSet, EquipmentType.Helm)
-        .WithDraws(90, ChestType.SilverChest)
+        .WithDraws(160, ChestType.SilverChest)
         .WithDraws(30, ChestType.GoldenChest)
         .WithStones(EquipmentType.Helm, 37)
         .WithStones(EquipmentType.Book, 140)
@@ -17,6 +17,12 @@ internal sealed class EquipmentGallery : IGallery
             OnTab("empty", Profiles.Rich),
             OnTab("tab", Collector.Wearing(EquipmentSetType.RobotSet, RarityType.Rare, pieces: 4)),
             OnTab("full-set", Vampire),
+            OnTab(
+                "worn",
+                Profiles
+                    .Rich.Wearing(EquipmentSetType.FarmerSet, RarityType.Epic, pieces: 3)
+                    .WithDraws(2, ChestType.SilverChest)
+            ),
             OnTab("detail", Collector, "item[0]"),
             OnTab("upgraded", Vampire, "slot-helm", "upgrade"),
             OnTab("convert", Collector, "open-convert", "pick[1]"),

@@ -36,12 +36,12 @@ public sealed class GachaTests
     {
         using var game = Playtest.Launch(Profiles.Rich.With(PlayerCurrencyType.Gem, 1049));
         game.TapEach("tab-shop", "stones-100");
-        game.CloseReveal();
+        game.CloseGachaResult();
         game.TapEach("stones-10");
         for (var i = 0; i < 3; i++)
         {
             game.Tap("free-stones");
-            game.CloseReveal();
+            game.CloseGachaResult();
         }
         game.Tap("free-stones");
         game.Wait(5);
@@ -66,7 +66,7 @@ public sealed class GachaTests
         game.Tap(game.PointOf("result[0]"));
         game.Until("'Tap to continue'");
         Assert.Equal((3, 0), (game.Visible("result").Count, closings));
-        game.CloseReveal();
+        game.CloseGachaResult();
 
         Assert.Equal((1, 1), (closings, ratings));
 

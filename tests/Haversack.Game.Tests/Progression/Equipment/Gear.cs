@@ -22,7 +22,7 @@ internal static class Gear
         }
     }
 
-    public static void CloseReveal(this Playtest game)
+    public static void CloseGachaResult(this Playtest game)
     {
         game.Until("'Tap to continue'");
         game.Tap(game.PointOf("result[0]"));

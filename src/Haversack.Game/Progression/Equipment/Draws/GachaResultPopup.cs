@@ -62,8 +62,9 @@ public sealed class GachaResultPopup : UIPopup<GachaResultPopup>
             .Y(body, (0, 0), (0.06f, 12), (0.13f, -10), (0.2f, 5), (0.28f, 0))
             .Event(0.3f, nameof(AnimationCallBack.OnCompleteAnimation));
         var outside = Kit.Dimmer("close");
+        outside.Node.Get<Panel>()!.Color = Theme.Dimmer.WithAlpha(0.95f);
         return Kit.BarePopup(
-            Kit.Layer(Kit.Rays(1300, Hue.Dusk.Gloss.WithAlpha(0.3f)), body),
+            Kit.Layer(Kit.Icon("fx/glow", 1300).Tinted(Hue.Dusk.Base).Floating(Anchor.Center), body),
             new GachaResultPopup
             {
                 content = grid,
