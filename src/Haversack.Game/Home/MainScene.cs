@@ -79,12 +79,15 @@ public static class MainScene
 
     private static Tab LibraryTab() =>
         new(
-            NavTab.Build(
-                "library",
-                "Library",
-                "icons/tab-library",
-                DestinationType.LibraryBtnView,
-                NotifyHandler.Dot(HandleNotifyType.LibraryLab)
+            FeatureUnlockItem.Lock(
+                NavTab.Build(
+                    "library",
+                    "Library",
+                    "icons/tab-library",
+                    DestinationType.LibraryBtnView,
+                    NotifyHandler.Dot(HandleNotifyType.LibraryLab)
+                ),
+                FeatureUnlockInfo.AfterChapter(TutorialController.LibraryChapter)
             ),
             LibraryScreen.Build()
         );
@@ -103,12 +106,15 @@ public static class MainScene
 
     private static Tab EquipmentTab() =>
         new(
-            NavTab.Build(
-                "equipment",
-                "Gear",
-                "icons/tab-equip",
-                DestinationType.HeroViewBtn,
-                NotifyHandler.Dot(HandleNotifyType.UpgradeEquipment, HandleNotifyType.CanEquipEquipment)
+            FeatureUnlockItem.Lock(
+                NavTab.Build(
+                    "equipment",
+                    "Gear",
+                    "icons/tab-equip",
+                    DestinationType.HeroViewBtn,
+                    NotifyHandler.Dot(HandleNotifyType.UpgradeEquipment, HandleNotifyType.CanEquipEquipment)
+                ),
+                FeatureUnlockInfo.AfterChapter(TutorialController.GearChapter)
             ),
             EquipScreen.Build()
         );

@@ -67,6 +67,22 @@ public class LobbyTests
         Assert.False(GameController.Ins.isAnomalyMode);
     }
 
+    [Theory]
+    [InlineData("tab-library", "LibraryScreen", 1)]
+    [InlineData("tab-equipment", "EquipScreen", 3)]
+    public void ALockedTabSaysWhenItOpensAndOpensThen(string tab, string screen, int chapter)
+    {
+        using var game = Playtest.Launch(Profiles.AtChapter(chapter - 1));
+        game.Tap($"{tab}/lock");
+        game.Until($"'Unlock after passing Chapter {chapter}'", seconds: 1);
+        Assert.False(game.Sees(screen));
+
+        game.Do(PlayerModel.PlayerCampaignInfo.ChapterUp);
+        game.Do(GameSignal.UI.OnCheckUnlockFeature.Dispatch);
+        game.Tap(tab);
+        game.Until(screen, seconds: 1);
+    }
+
     [Fact]
     public void TheSwitchesAreSharedByBothSettingsAndSurviveARestart()
     {

@@ -5,6 +5,7 @@ public static class Following
 {
     /// <summary>Seconds for the light to close in and for the guide to finish.</summary>
     private const float Reading = 1.8f;
+    private const int MostPopups = 10;
 
     extension(Playtest game)
     {
@@ -13,15 +14,16 @@ public static class Following
         /// <summary>Waits for the next step of a tutorial or tour, and reads it. Popups on the way are dismissed.</summary>
         public void AwaitGuide()
         {
-            game.Until(() => game.IsGuided() || DismissReveal());
-            game.Wait(Reading);
-
-            bool DismissReveal()
+            for (var tries = 0; tries < MostPopups; tries++)
             {
-                if (UIPopup.IsPopupOn && !game.TryUntil(game.IsGuided, Reading))
-                    game.DismissPopup();
-                return false;
+                game.Until(() => game.IsGuided() || UIPopup.IsPopupOn);
+                game.Wait(Reading);
+                if (game.IsGuided())
+                    return;
+                game.DismissPopup();
+                game.TryUntil(() => !UIPopup.IsPopupOn, seconds: 1);
             }
+            throw game.Failure("No guide came.");
         }
 
         /// <summary>Taps into the spotlight, or drags from one lit window to the other.</summary>

@@ -3,9 +3,6 @@ namespace Haversack.Game.Home;
 /// <summary>The login calendar's button at home. A new player does not see it before the first battle is over.</summary>
 public sealed class DailyRewardButton : Component
 {
-    /// <summary>The gear tour has the home tab to itself.</summary>
-    private const int QuietChapter = 3;
-
     public required Button dailyRewardBtn;
     public required Node icNotifyDailyReward;
 
@@ -21,7 +18,7 @@ public sealed class DailyRewardButton : Component
     public void AutoShowDaily()
     {
         if (
-            PlayerModel.PlayerCampaignInfo.currentChapter != QuietChapter
+            PlayerModel.PlayerCampaignInfo.currentChapter != TutorialController.GearChapter
             && dailyRewardBtn.Node.ActiveInHierarchy
             && DailyRewardData.Ins.IsHasReward
             && HomeGreetings.Instance.AreOn

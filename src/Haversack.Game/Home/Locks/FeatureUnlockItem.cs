@@ -18,7 +18,14 @@ public sealed class FeatureUnlockItem : Component
     public static T Lock<T>(T button, FeatureUnlockInfo condition)
         where T : IHasNode
     {
-        var padlock = new Button().OnNode("lock").Covering().Holding(Kit.Stamp("icons/lock", 72));
+        var look =
+            button is NavTab
+                ? Kit.Plate(Theme.Dark.WithAlpha(0.6f), 0)
+                    .Covering()
+                    .Margin(top: 6, right: 3)
+                    .Holding(Kit.Icon("icons/lock", 64).Offset(30, -29))
+                : Kit.Stamp("icons/lock", 72);
+        var padlock = new Button().OnNode("lock").Covering().Holding(look);
         return button
             .Holding(padlock)
             .With(

@@ -3,10 +3,13 @@ namespace Haversack.Game.Home;
 /// <summary>Starts each feature's tour when the player reaches the feature, and leads through its steps.</summary>
 public sealed class TutorialController : MonoSingleton<TutorialController>
 {
+    /// <summary>The chapters from which the library and the gear are open, and their tours run.</summary>
+    public const int LibraryChapter = 1;
+    public const int GearChapter = 3;
+
     private const float SlotTourDelay = 1;
     private const float StepPause = 0.35f;
     private const int SpeedTourChapter = 1;
-    private const int LastLibraryTourChapter = 2;
 
     public required TutorialArrow arrow;
     public required FocusItem focusItem;
@@ -81,9 +84,9 @@ public sealed class TutorialController : MonoSingleton<TutorialController>
 
     private void OnCheckUnlockFeature()
     {
-        if (Chapter > LastLibraryTourChapter)
+        if (Chapter >= GearChapter)
             StartTutorial(TutorialType.FirstSummonGear);
-        else if (Chapter > 0)
+        else if (Chapter >= LibraryChapter)
             StartTutorial(TutorialType.GachaLibrary);
     }
 
