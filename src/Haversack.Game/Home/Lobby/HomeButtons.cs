@@ -11,7 +11,8 @@ public static class HomeButtons
         Kit.Layer(Left(login).At(Anchor.TopLeft, Edge, -Top), Right().At(Anchor.TopRight, -Edge, -Top)).Stretched();
 
     /// <summary>Rewards for coming back.</summary>
-    private static Stack Left(DailyRewardButton login) => Kit.Column(Gap, DailyQuestBtn.Build(), login, OnlineRewardButton.Build());
+    private static Stack Left(DailyRewardButton login) =>
+        Kit.Column(Gap, DailyQuestBtn.Build(), login, OnlineRewardButton.Build());
 
     /// <summary>Seasons and offers.</summary>
     private static Stack Right() =>

@@ -1,0 +1,63 @@
+namespace Haversack.Game.Tests;
+
+public sealed class BossDuelTests : IDisposable
+{
+    private readonly Playtest game = Playtest.Launch(Profiles.AtChapter(3));
+
+    private static PlayerBossDuel Standing => SOBossDuel.Ins.PlayerBossDuel;
+    private static PlayerDataRanking Ranking => SODataUser.Ins.PlayerDataRanking;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AnEventRunsFromItsFirstTicketToItsRankRewardAndBeginsAgain()
+    {
+        game.Tap("tab-duel");
+        Fight();
+        Assert.Equal(SODataUser.Ins.rankingPlayerFirstBattle, Ranking.player.ranking);
+        Fight();
+        Fight();
+        game.Tap("fight-boss");
+        game.Until("'Wait!!!'");
+        Assert.InRange(Ranking.player.ranking, 0, 20);
+
+        var (total, leader) = (Standing.totalDmg, Ranking.fakeUserInfos[0].totalDmg);
+        game.Restart(TimeSpan.FromHours(9));
+        game.Tap("tab-duel");
+        Assert.Equal((total, 1, 0), (Standing.totalDmg, Standing.amountTicket, Standing.amountTicketAds));
+        Assert.True(Ranking.fakeUserInfos[0].totalDmg > leader);
+
+        game.Restart(TimeSpan.FromDays(3));
+        var gems =
+            PlayerModel.PlayerGem.Value
+            + SOBossDuel.Ins.GetRewardBossDuelByRanking(Ranking.player.ranking)!.lstReward[0].rewardCount;
+        game.Tap("tab-duel");
+        game.Tap("claim-rank");
+        game.Until("EndOfFightBossPopup");
+
+        // Quitting with the popup still open must not earn the reward again.
+        game.Restart();
+        game.Tap("tab-duel");
+        game.Until("fight-boss");
+        Assert.Equal((gems, QXNumber.Zero), (PlayerModel.PlayerGem.Value, Standing.totalDmg));
+    }
+
+    [Fact]
+    public void AnEventBegunInARunLeftOpenForDaysStillEndsInTheFuture()
+    {
+        game.Tap("tab-duel");
+        game.Run.Step((float)TimeSpan.FromDays(4).TotalSeconds, default);
+        game.Tap("claim-rank");
+        game.Tap("EndOfFightBossPopup/continue");
+        game.Until("fight-boss");
+        Assert.InRange(TimeSpan.FromSeconds(SOBossDuel.Ins.TimeToResetEnvent).TotalDays, 2, 3);
+    }
+
+    private void Fight()
+    {
+        game.Wait(1);
+        game.WatchAd("fight-boss");
+        game.Autoplay();
+        game.Until(() => game.CanTap("fight-boss"));
+    }
+}

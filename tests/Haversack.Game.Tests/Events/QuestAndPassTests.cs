@@ -1,0 +1,81 @@
+namespace Haversack.Game.Tests;
+
+public sealed class QuestAndPassTests
+{
+    private static readonly Profile Player = Profiles.AtChapter(3).With(TutBattlePassBegin.KEY_TUT, "1");
+
+    private static SOBattlePassData Pass => SOBattlePassData.Ins;
+    private static List<BaseDailyQuest> Quests => DailyQuestData.Ins.dailyQuests;
+
+    [Fact]
+    public void QuestsCountPlay_PayOnceADay_AndComeBackOnlyWithANewDay()
+    {
+        using var game = Playtest.Launch(Player);
+        game.Tap("quests");
+        game.Tap("DailyQuestPopup/go");
+        game.Autoplay();
+        game.Restart();
+        var done = Quests.FindAll(quest => quest is { IsCanReward: true, isQuestAdsReward: false });
+        Assert.NotEmpty(done);
+
+        var gems = PlayerModel.PlayerGem.Value + done.Sum(quest => quest.reward);
+        foreach (var away in (TimeSpan[])[TimeSpan.FromDays(-2), TimeSpan.FromDays(2), TimeSpan.FromDays(1)])
+        {
+            game.Tap("quests");
+            game.Tap("claim-all");
+            game.Tap("claim-all");
+            Assert.Equal(gems, PlayerModel.PlayerGem.Value);
+            Assert.Equal(done.Count, Quests.Count(quest => quest.IsCollected));
+            game.Restart(away);
+        }
+        Assert.Equal(
+            done.Sum(quest => quest.expBattlePass),
+            Pass.CurrentLevel * Pass.amountExpToLevelUp + Pass.PlayerBattlePass.currentExp
+        );
+        Assert.All(Quests, quest => Assert.Equal((false, QXNumber.Zero), (quest.IsCollected, quest.CurrentProgress)));
+    }
+
+    [Theory]
+    [InlineData(AdOutcome.Ok, false)]
+    [InlineData(AdOutcome.Fail, true)]
+    public void AnAdvertisementQuestKeepsItsDotUntilItIsPaid(AdOutcome outcome, bool waits)
+    {
+        using var game = Playtest.Launch(Player);
+        game.Ads = outcome;
+        game.Do(Quests.First(quest => quest.isQuestAdsReward).MakeDoneQuest);
+        game.Tap("quests");
+        game.Wait(1);
+        game.WatchAd("claim-by-ad");
+        Assert.Equal(waits, game.Find<DailyQuestBtn>().icNotify.ActiveSelf);
+        Assert.Equal(waits, Pass.PlayerBattlePass.currentExp == 0);
+    }
+
+    [Fact]
+    public void ASeasonIsFinishedAtEachCellsOwnRarity_AndRenewsWhileItIsOpen()
+    {
+        using var game = Playtest.Launch(
+            Player.With(PlayerCurrencyType.Gem, 1000).With(() => Pass.UpdateExp(29 * Pass.amountExpToLevelUp))
+        );
+        game.Tap("battle-pass");
+        game.Wait(1);
+        game.Tap("buy-level");
+        Assert.Equal(
+            ("31", 1000 - 155),
+            (game.TextOf("BattlePassPopup/level"), (int)PlayerModel.PlayerGem.Value.ToFloat())
+        );
+
+        game.Tap("claim-premium");
+        game.Tap("RewardBattlePassPopup/ok");
+        game.UntilGone("RewardBattlePassPopup");
+        var promised = Pass.listReward.Where(row => row.premium.IsEquipment).Select(row => row.premium.rarityEquipment);
+        Assert.Equal(
+            promised.Order(),
+            EquipmentData.Ins.PlayerEquipmentInfo.equipmentsHad.Select(item => item.rarityType).Order()
+        );
+
+        game.Run.Step((float)TimeSpan.FromDays(31).TotalSeconds, default);
+        game.Wait(1.5f);
+        Assert.Equal(("1", false), (game.TextOf("BattlePassPopup/level"), game.Sees("claim-free/red-dot")));
+        Assert.False(Pass.PlayerBattlePass.IsEnd || Pass.allRewardForSetup.Exists(cell => cell.IsClaimed));
+    }
+}

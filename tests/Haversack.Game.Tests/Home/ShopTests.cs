@@ -1,0 +1,105 @@
+namespace Haversack.Game.Tests;
+
+public sealed class ShopTests
+{
+    private static PlayerExchangeShopInfo Keys => ExchangeShopData.Ins.PlayerExchangeShopInfo;
+
+    [Fact]
+    public void GemsBuyGoldAndKeys_AndKeysOpenTenChestsAtOnce()
+    {
+        var packs = Array.Empty<ExchangeShopPackInfo>();
+        using var game = Launch(
+            Profiles
+                .AtChapter(3)
+                .With(() =>
+                {
+                    packs = [ExchangeShopData.Ins.GetPack(0)!, ExchangeShopData.Ins.GetPack(4)!];
+                    PlayerModel.PlayerGem.Value = packs.Sum(pack => pack.priceBuyGold);
+                })
+        );
+        game.Tap("exchange-0");
+        game.Tap("exchange-4");
+        game.Tap("exchange-4");
+        Assert.Equal(
+            (QXNumber.Zero, (QXNumber)packs[0].rewardCount, 10),
+            (PlayerModel.PlayerGem.Value, PlayerModel.PlayerGold.Value, Keys.currentSilverKey)
+        );
+
+        game.Tap("silver-chest/open");
+        game.Restart();
+        Assert.Equal((0, 10), (Keys.currentSilverKey, EquipmentData.Ins.PlayerEquipmentInfo.equipmentsHad.Count));
+    }
+
+    [Fact]
+    public void DailyGemsRunOut_AndReturnEvenIfTheShopIsNotOpenedInTheDaysFirstRun()
+    {
+        using var game = Launch(Profiles.AtChapter(1).With(PlayerCurrencyType.Gem, 0));
+        foreach (var caption in (string[])["Free", "2/2", "1/2", "0/2"])
+        {
+            Assert.Equal(caption, game.TextOf("free-gems"));
+            game.Tap("free-gems");
+            game.Wait(5);
+        }
+        Assert.Equal(3 * GemShopData.Ins.packInfos[0].rewardCount, PlayerModel.PlayerGem.Value.ToFloat());
+        Assert.False(game.Sees("tab-shop/red-dot"));
+
+        game.Restart(TimeSpan.FromDays(1));
+        game.Restart();
+        Assert.True(game.Sees("tab-shop/red-dot") && GemShopData.Ins.CanCollectGemFree);
+    }
+
+    [Fact]
+    public void TheStarterPackPaysOnce_AndItsHeroFightsWithHisOwnStats()
+    {
+        using var game = Playtest.Launch(Profiles.AtChapter(1));
+        game.Tap("starter-pack");
+        game.Tap("StarterPackPopup/buy");
+        var pack = SpecialShopData.Ins.StarterPack;
+        game.Do(() => SpecialShopData.Ins.BuyPack(pack, null));
+        List<float> sheet = [.. TotalStatInfo.Ins.StatHero.Values.Select(stat => stat.value)];
+
+        game.Restart();
+        Assert.Equal(
+            (AllHeroData.StarterPackHero, pack.rewardCountGold),
+            (AllHeroData.Ins.CurrentHero, (int)PlayerModel.PlayerGold.Value.ToFloat())
+        );
+        Assert.Equal(
+            sheet,
+            TotalStatInfo.Ins.StatHero.Values.Select(stat => stat.value),
+            (a, b) => MathF.Abs(a - b) < 1e-5f
+        );
+        Assert.False(game.Sees("starter-pack"));
+    }
+
+    [Fact]
+    public void ALosingStreakOffersABoost_ButNeverAnEmptyPopup()
+    {
+        using var game = Playtest.Launch(Profiles.AtChapter(1));
+        var health = TotalStatInfo.Ins[StatInfoType.Hp];
+        foreach (var (losses, offer) in new[] { (2, "X2Revive"), (4, "X2Hp"), (5, "SpecialAttack") })
+        {
+            Lose(game, losses);
+            game.Tap($"LiveOpsPopup/{offer}/buy");
+            game.UntilGone("LiveOpsPopup");
+        }
+        Lose(game, 6);
+        Assert.False(UIPopup.IsPopupOn);
+        game.Restart();
+        Assert.Equal(health + 1, TotalStatInfo.Ins[StatInfoType.Hp], tolerance: 1e-5);
+    }
+
+    private static void Lose(Playtest game, int inARow)
+    {
+        GameController.Ins.countLoseBattleConsecutive = inARow;
+        game.Do(GameSignal.UI.OnLiveOpsRcm.Dispatch);
+        game.Wait(0.5f);
+    }
+
+    private static Playtest Launch(Profile profile)
+    {
+        var game = Playtest.Launch(profile);
+        game.Tap("tab-shop");
+        game.Wait(1.5f);
+        return game;
+    }
+}
