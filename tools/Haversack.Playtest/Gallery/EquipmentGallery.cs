@@ -20,7 +20,7 @@ internal sealed class EquipmentGallery : IGallery
             OnTab(
                 "worn",
                 Profiles
-                    .Rich.Wearing(EquipmentSetType.FarmerSet, RarityType.Epic, pieces: 3)
+                    .Rich.Wearing(EquipmentSetType.CloverSet, RarityType.Epic, pieces: 3)
                     .WithDraws(2, ChestType.SilverChest)
             ),
             OnTab("detail", Collector, "item[0]"),
