@@ -100,6 +100,20 @@ public sealed class BossDuelScreen : BaseView
         });
     }
 
+    /// <summary>For debugging: spends the free ticket without a fight.</summary>
+    public void Test()
+    {
+        Standing.UseNormalTicket();
+        ShowTickets();
+    }
+
+    /// <summary>For debugging: grants the free ticket at once.</summary>
+    public void AddTicket()
+    {
+        Standing.AddNormalTicket();
+        ShowTickets();
+    }
+
     protected override void Awake()
     {
         outBtn.Clicked += OnOutScreen;

@@ -54,6 +54,8 @@ public sealed class PlayerBossDuel : PlayerRecord
         Save();
     }
 
+    public void ResetTicket(int count) => AddNormalTicket(count);
+
     public void AddNormalTicketAds(int count)
     {
         amountTicketAds = count;

@@ -8,6 +8,9 @@ public sealed class ChestGearGacha : Component
     public required ChestType chestType;
     public required Button detailRateBtn;
     public required CustomSelectButton btnSummon;
+
+    /// <summary>Stays hidden: chests are opened with keys only.</summary>
+    public required Label priceGemTxt;
     public required Label priceKeyTxt;
     public required CustomSelectButton btnSummonBonus;
     public required Label timeToNextFree;
@@ -89,7 +92,8 @@ public sealed class ChestGearGacha : Component
                     Kit.Text(title, 50),
                     Kit.Layer(Kit.Rays(440), ShopKit.Goods($"props/chest-{metal}", 340).Offset(0, 40)).Tall(300),
                     open,
-                    bonus
+                    bonus,
+                    Kit.Text("", sprites: "icons/gem").Inactive().As(out var gemPrice)
                 ),
                 Kit.IconButton("rates", "icons/info", Hue.Dusk, 72)
                     .Floating(Anchor.TopRight, -18, -18)
@@ -103,6 +107,7 @@ public sealed class ChestGearGacha : Component
                     chestType = type,
                     detailRateBtn = rates,
                     btnSummon = open.GreyUnlessSelected(),
+                    priceGemTxt = gemPrice,
                     priceKeyTxt = open.Label,
                     btnSummonBonus = bonus.GreyUnlessSelected(),
                     timeToNextFree = countdown,
@@ -173,6 +178,7 @@ public sealed class ChestGearGacha : Component
     private void RefreshKeyButton()
     {
         btnSummon.IsSelect = Keys > 0;
+        priceGemTxt.Text = $"{PriceText.Icon}{(IsSilver ? Shop.priceSilverKey : Shop.priceGolden)}";
         priceKeyTxt.Text = $"{PriceText.Icon} {PriceText.Amount(Keys, affordable: Keys > 0)}/{KeysToUse}";
     }
 
