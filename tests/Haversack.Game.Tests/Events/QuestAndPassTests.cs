@@ -35,6 +35,17 @@ public sealed class QuestAndPassTests
         Assert.All(Quests, quest => Assert.Equal((false, QXNumber.Zero), (quest.IsCollected, quest.CurrentProgress)));
     }
 
+    [Fact]
+    public void AClaimedQuestSinksToTheEndOfTheList()
+    {
+        using var game = Playtest.Launch(Player);
+        game.Do(Quests[0].MakeDoneQuest);
+        game.Tap("quests");
+        game.Tap("DailyQuestPopup/claim");
+        var rows = game.Find<DailyQuestPopup>().questItemViews;
+        Assert.Equal((false, true), (rows[0].claimed.ActiveSelf, rows[^1].claimed.ActiveSelf));
+    }
+
     [Theory]
     [InlineData(AdOutcome.Ok, false)]
     [InlineData(AdOutcome.Fail, true)]

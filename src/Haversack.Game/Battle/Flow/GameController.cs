@@ -74,6 +74,8 @@ public sealed class GameController : MonoSingleton<GameController>
 
     public void ClearItemWeapons() => itemWeaponsInGame.Clear();
 
+    public void RunTutDragDrop(Node begin, Node target) => TutorialController.Ins.RunTutDragDrop(begin, target);
+
     public void SpawnLuckFly(Vector2 position) => LuckFly.Spawn(position);
 
     public void SpawnMergeEffect(Vector2 position) => QXPool.Spawn(MergeBurst.Template, position, textFlyHolder);

@@ -67,7 +67,7 @@ public sealed class DailyQuestPopup : UIPopup<DailyQuestPopup>
         StartRoutine(IECounter());
     }
 
-    private void Init()
+    public void Init()
     {
         foreach (var (view, quest) in questItemViews.Zip(Data.Quests))
             view.Init(quest);

@@ -95,8 +95,8 @@ public sealed class QuestItemView : Component
     private void AfterReward()
     {
         DailyQuestPopup.FlyGems(gems);
-        Init(_currentQuest);
         DailyQuestPopup.FlyExperience(experience);
+        DailyQuestPopup.GetView()?.Init();
     }
 
     private void OnDoingBtn()

@@ -6,20 +6,19 @@ public sealed class DragHint : Component
     private const float MaskStartScale = 1.5f;
     private const float MaskScale = 0.8f;
     private const float MaskZoomTime = 0.3f;
-    private const float HandTime = 1.5f;
 
     private static readonly Template Obj1X1 = new("mask", () => new Node().Sized(170).Floating(Anchor.Center));
     private static readonly Template Obj2X2 = new("mask", () => new Node().Sized(320).Floating(Anchor.Center));
 
     /// <summary>It also keeps taps from the interface.</summary>
     public required Shade blackPanel;
-    public required Node tutHand;
+    public required TutorialHand tutHand;
 
     public static DragHint Build() =>
         new Node(
             "drag-hint",
             new Shade().OnNode().Stretched().Blocking().As(out var shade),
-            new Node("hand", Kit.Picture("icons/hand").Offset(52, -66)).Floating(Anchor.Center).As(out var hand)
+            TutorialHand.Build().As(out var hand)
         )
             .Stretched()
             .Inactive()
@@ -41,14 +40,13 @@ public sealed class DragHint : Component
                 DestinationPoint.First(point)!.WorldPosition - new Vector2(0, isOnFuse ? TutorialPieces.FuseHeight : 0);
             MakeFocusZoomIn(mask);
         }
-        RunTutDragDrop(blackPanel.Windows[0].WorldPosition, blackPanel.Windows[1].WorldPosition);
+        tutHand.RunTutDragDrop(blackPanel.Windows[0], blackPanel.Windows[1]);
     }
 
     public void End()
     {
         blackPanel.Windows.ForEach(mask => QXPool.DeSpawn(mask));
         blackPanel.Windows.Clear();
-        tutHand.KillTweens();
         this.Hide();
     }
 
@@ -56,11 +54,5 @@ public sealed class DragHint : Component
     {
         mask.Scaled(MaskStartScale).TweenScale(MaskScale, MaskZoomTime);
         blackPanel.Windows.Add(mask);
-    }
-
-    private void RunTutDragDrop(Vector2 from, Vector2 to)
-    {
-        tutHand.WorldPosition = from;
-        tutHand.TweenWorldMove(to, HandTime).Ease(Ease.InOutQuint).Loops(Tween.Forever);
     }
 }

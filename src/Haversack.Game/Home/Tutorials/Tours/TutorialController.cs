@@ -13,6 +13,7 @@ public sealed class TutorialController : MonoSingleton<TutorialController>
 
     public required TutorialArrow arrow;
     public required FocusItem focusItem;
+    public required TutorialHand tutHand;
     public required Node modelHero;
     public TutorialType currentTutType = TutorialType.None;
 
@@ -34,6 +35,7 @@ public sealed class TutorialController : MonoSingleton<TutorialController>
                 {
                     arrow = TutorialArrow.Build(root),
                     focusItem = spotlight,
+                    tutHand = TutorialHand.Build().Under(root),
                     modelHero = guide.Node,
                 }
             );
@@ -44,6 +46,8 @@ public sealed class TutorialController : MonoSingleton<TutorialController>
     public void RollStatDone() => _isRollStatDone = true;
 
     public void RollEquipmentDone() => _isRollEquipmentDone = true;
+
+    public void RunTutDragDrop(Node begin, Node target) => tutHand.RunTutDragDrop(begin, target);
 
     public void StartTutorial(TutorialType type)
     {
@@ -107,6 +111,7 @@ public sealed class TutorialController : MonoSingleton<TutorialController>
 
         if (arrow.IsActiveAndEnabled)
             arrow.MarkCompleteOutside();
+        tutHand.Hide();
         if (battle.Wave is 1 or 2)
             MarkDone(battle.Wave == 1 ? TutorialType.DragDrop : TutorialType.MergeWeapon);
     }
