@@ -3,6 +3,7 @@ namespace Haversack.Game.Events;
 /// <summary>The login calendar.</summary>
 public sealed class DailyPopup : UIPopup<DailyPopup>
 {
+    private const string AutoOpenSpinKey = "AutoOpenSpin";
     private const float CardWidth = 278;
     private const float Gap = 22;
 
@@ -17,6 +18,9 @@ public sealed class DailyPopup : UIPopup<DailyPopup>
     public override int priority => PopupPriority.Nested;
 
     public bool IsAutoOpen { get; private set; }
+
+    /// <summary>Whether the calendar has already led the player to the wheel, which it does once.</summary>
+    private static bool AutoOpenSpin => LocalStorageUtils.GetBoolean(AutoOpenSpinKey);
 
     public void Init(bool isAutoOpen) => IsAutoOpen = isAutoOpen;
 
@@ -83,5 +87,9 @@ public sealed class DailyPopup : UIPopup<DailyPopup>
         AudioManager.Ins.PlayAudio(AudioType.SFX_Click);
         _countdown?.Stop();
         Close();
+        if (!IsAutoOpen || AutoOpenSpin || !PickerWheelData.Ins.CanSpin)
+            return;
+        LocalStorageUtils.SetBoolean(AutoOpenSpinKey, true);
+        PickerWheelPopup.Offer();
     }
 }

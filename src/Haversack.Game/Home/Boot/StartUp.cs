@@ -25,12 +25,17 @@ public sealed class StartUp : MonoSingleton<StartUp>
         _onUpdateLuckySpin = StartRoutine(IEOnUpdateLuckySpin());
     }
 
+    protected override void OnEnable() => Listen(GameSignal.Ads.OnWatchRewardAdsComplete, VipDataSO.Ins.WatchAds);
+
     protected override void Start()
     {
         OnlineRewardData.Ins.OnStartGame();
         RequestCheckInternet();
         OnUpdateLuckySpin();
         ExchangeShopData.ReadDailyRecords();
+        PickerWheelData.Ins.ReadDailyRecords();
+        AllBlessingData.Ins.Load();
+        VipDataSO.Ins.Load();
         if (TimeUtils.GameTime.isFirstSessionInDay)
         {
             SODataUser.Ins.CheckUpgradeTotalDmg();

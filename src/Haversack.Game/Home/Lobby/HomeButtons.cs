@@ -12,7 +12,15 @@ public static class HomeButtons
 
     /// <summary>Rewards for coming back.</summary>
     private static Stack Left(DailyRewardButton login) =>
-        Kit.Column(Gap, DailyQuestBtn.Build(), login, OnlineRewardButton.Build());
+        Kit.Column(
+            Gap,
+            DailyQuestBtn.Build(),
+            login,
+            OnlineRewardButton.Build(),
+            LuckySpinBtn.Build(),
+            BlessingHomeButton.Build(),
+            VipBoxView.Build()
+        );
 
     /// <summary>Seasons and offers.</summary>
     private static Stack Right() =>
