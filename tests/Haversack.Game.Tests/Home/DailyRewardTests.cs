@@ -55,6 +55,12 @@ public class DailyRewardTests
             game.Tap($"OnlineRewardPopup/step[{step}]");
         Assert.Equal((15, 0), Balances());
 
+        foreach (var away in (TimeSpan[])[-Day, Day])
+        {
+            game.Restart(away);
+            Assert.Single(game.Saved<PlayerOnlineReward>("p_o_r").claimedRewards);
+        }
+
         game.Restart(Day);
         Assert.True(game.Sees("online/'02:00'"));
         Assert.Empty(game.Saved<PlayerOnlineReward>("p_o_r").claimedRewards);

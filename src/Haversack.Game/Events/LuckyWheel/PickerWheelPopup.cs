@@ -68,6 +68,8 @@ public sealed class PickerWheelPopup : UIPopup<PickerWheelPopup>
             Kit.ButtonOf("spin", Hue.Yellow, caption, label).Sized(520, 156).At(Anchor.Bottom, y: 96).As(out var spin),
             Kit.Pill(Kit.Text().Named("reset").As(out var time)).At(Anchor.Bottom).As(out var timeGroup)
         );
+        var outside = Kit.Dimmer();
+        outside.Node.Get<Panel>()!.Color = Theme.Dimmer.WithAlpha(0.95f);
         return Kit.BarePopup(
             content.Sized(1000, 1460),
             new PickerWheelPopup
@@ -80,7 +82,8 @@ public sealed class PickerWheelPopup : UIPopup<PickerWheelPopup>
                 timeToResetTxt = time,
                 timeGroupObj = timeGroup.Node,
                 spinLamp = lamp,
-            }
+            },
+            outside
         );
     }
 
