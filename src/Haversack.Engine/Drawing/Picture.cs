@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Serialization;
 using SkiaSharp;
 using Svg.Skia;
@@ -69,21 +68,5 @@ public sealed class Picture : Artwork
         }
     }
 
-    private sealed class Converter : JsonConverter<Picture>
-    {
-        public override Picture Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
-        {
-            try
-            {
-                return Get(reader.GetString() ?? "");
-            }
-            catch (ContentException exception)
-            {
-                throw new JsonException(exception.Message, exception);
-            }
-        }
-
-        public override void Write(Utf8JsonWriter writer, Picture value, JsonSerializerOptions options) =>
-            writer.WriteStringValue(value.Key);
-    }
+    private sealed class Converter() : ContentKeyConverter<Picture>(Get);
 }

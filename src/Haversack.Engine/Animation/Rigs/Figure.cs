@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Haversack.Engine.Animation;
@@ -63,21 +62,5 @@ public sealed class Figure
 
     public override string ToString() => Key;
 
-    private sealed class Converter : JsonConverter<Figure>
-    {
-        public override Figure Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
-        {
-            try
-            {
-                return Get(reader.GetString() ?? "");
-            }
-            catch (ContentException exception)
-            {
-                throw new JsonException(exception.Message, exception);
-            }
-        }
-
-        public override void Write(Utf8JsonWriter writer, Figure value, JsonSerializerOptions options) =>
-            writer.WriteStringValue(value.Key);
-    }
+    private sealed class Converter() : ContentKeyConverter<Figure>(Get);
 }

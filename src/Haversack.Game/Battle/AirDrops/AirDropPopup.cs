@@ -6,8 +6,6 @@ public sealed class AirDropPopup : UIPopup<AirDropPopup>
     public required List<AirDropItemView> airDropItemViews;
     public required Button closeBtn;
 
-    private float? _lastTimeScale;
-
     private static AirDropPopup Build()
     {
         List<AirDropItemView> offers =
@@ -31,21 +29,11 @@ public sealed class AirDropPopup : UIPopup<AirDropPopup>
     {
         foreach (var (view, buff) in airDropItemViews.Zip(buffs))
             view.Init(buff, Close, BattleController.Ins.Wave);
-        anim.SetStartCompleteCallback(Pause);
+        PauseOnceOpen();
         AnalyticsUtils.LogEventsAPI("click_fly_ads");
     }
 
-    public override void OnClose(Action? onComplete)
-    {
-        anim.SetStartCompleteCallback(null);
-        Time.Scale = _lastTimeScale ?? Time.Scale;
-        _lastTimeScale = null;
-        base.OnClose(onComplete);
-    }
-
     protected override void Awake() => closeBtn.Clicked += OnCloseBtn;
-
-    private void Pause() => (_lastTimeScale, Time.Scale) = (Time.Scale, 0);
 
     private void OnCloseBtn()
     {

@@ -40,7 +40,7 @@ public sealed class BuffInfoView : Component
             details,
             Kit.PriceButton("buy", "icons/coin").As(out var buy)
         );
-        var sold = Kit.Plate(Theme.Darkest.WithAlpha(0.7f))
+        var sold = Kit.Plate(Theme.Darkest.WithAlpha(0.85f))
             .Holding(Kit.Badge(Kit.Title("Sold"), Hue.Red).Turned(12))
             .Covering()
             .Blocking()

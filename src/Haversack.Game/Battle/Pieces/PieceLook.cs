@@ -11,7 +11,7 @@ public sealed class PieceLook : Graphic
     private const int DraggedOrder = 1000;
     private const float TileSide = 112;
 
-    private static readonly Hue[] LevelHues = [Hue.Silver, Hue.Blue, Hue.Purple, Hue.Orange];
+    private static readonly Hue[] LevelHues = [Hue.Silver, Hue.Green, Hue.Purple, Hue.Orange];
 
     public required Node visualSite;
     public required Node isAdsWeapon;

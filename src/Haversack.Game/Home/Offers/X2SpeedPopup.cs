@@ -36,16 +36,8 @@ public sealed class X2SpeedPopup : UIPopup<X2SpeedPopup>
     public void InitWhenShowAds(Action? actionOnBuySuccess, Action? actionOnContinue)
     {
         (_actionOnBuySuccess, _actionOnContinue) = (actionOnBuySuccess, actionOnContinue);
-        anim.SetStartCompleteCallback(OnCompleteOpen);
+        PauseOnceOpen();
         continueBtn.Show();
-    }
-
-    public override void OnClose(Action? onComplete)
-    {
-        // A close that cuts the opening short must not leave the pause behind for the next opening.
-        anim.SetStartCompleteCallback(null);
-        Time.Scale = 1;
-        base.OnClose(onComplete);
     }
 
     protected override void Awake()
@@ -54,8 +46,6 @@ public sealed class X2SpeedPopup : UIPopup<X2SpeedPopup>
         continueBtn.Clicked += OnContinueBtn;
         closeBtn.Clicked += ActionClose;
     }
-
-    private static void OnCompleteOpen() => Time.Scale = 0;
 
     private void BuyPack()
     {

@@ -52,17 +52,9 @@ public sealed class RemoveAdsPopup : UIPopup<RemoveAdsPopup>
     public void InitWhenShowAds(Action onContinue)
     {
         _actionOnContinue = onContinue;
-        anim.SetStartCompleteCallback(() => Time.Scale = 0);
+        PauseOnceOpen();
         continueBtn.Show();
         AnalyticsUtils.LogEventsAPI(AnalyticsEvent.Navigation.OPEN_POPUP_REMOVE_ADS_BUY_COUNT);
-    }
-
-    public override void OnClose(Action? onComplete)
-    {
-        // A close that cuts the opening short must not leave the pause behind for the next opening.
-        anim.SetStartCompleteCallback(null);
-        Time.Scale = 1;
-        base.OnClose(onComplete);
     }
 
     protected override void Awake()

@@ -5,6 +5,8 @@ public abstract class UIPopup : UIBaseView
 {
     public bool showMrecBanner;
 
+    private bool _pauses;
+
     public static PopupData PopupData => Run.Local<PopupData>();
 
     /// <summary>The popups that are open or still closing, in the order in which they opened.</summary>
@@ -50,9 +52,17 @@ public abstract class UIPopup : UIBaseView
         IsClosed = true;
         // The second half of a double tap must not pay or grant again.
         Node.Interactable = false;
+        Resume();
         if (showMrecBanner)
             HideBanner();
         anim.SetReverseCompleteCallBack(() => Leave(onComplete)).OnReverse();
+    }
+
+    /// <summary>Holds the game still from the end of this opening's motion until the popup starts to close.</summary>
+    protected void PauseOnceOpen()
+    {
+        _pauses = true;
+        anim.SetStartCompleteCallback(() => Time.Scale = 0);
     }
 
     protected override void OnDestroy() => Shared.Active.Remove(this);
@@ -61,6 +71,16 @@ public abstract class UIPopup : UIBaseView
     {
         Shared.IsMRecShowing = false;
         AdsManager.Ins.HideMRecBanner();
+    }
+
+    private void Resume()
+    {
+        if (!_pauses)
+            return;
+        _pauses = false;
+        // A close that cuts the opening short must not leave the pause behind for the next opening.
+        anim.SetStartCompleteCallback(null);
+        Time.Scale = 1;
     }
 
     private void Leave(Action? onComplete)
