@@ -106,7 +106,7 @@ public sealed class Playtest : IDisposable
     )
     {
         if (!TryUntil(condition, seconds))
-            throw new PlaytestException($"Waited {seconds} s in vain for {what}.");
+            throw this.Failure($"Waited {seconds} s in vain for {what}.");
     }
 
     /// <returns>Whether the condition came true in time.</returns>

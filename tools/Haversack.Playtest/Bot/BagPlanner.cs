@@ -6,28 +6,30 @@ internal sealed class BagPlanner(Bag bag, BotStyle style)
     /// <summary>A rearrangement has to gain this much to be worth the trouble.</summary>
     private const float WorthRepacking = 1.06f;
 
-    /// <summary>The health that a share of healing is reckoned against, to compare it with damage.</summary>
-    private const float NominalHealth = 450;
+    /// <summary>The seconds for which shields and healing are reckoned to work in a wave that threatens the hero.</summary>
+    private const float Danger = 15;
+    private const float Favour = 3;
+
+    /// <summary>Each plan is tried with protection rated this much above what it adds to the bag as it is.</summary>
+    private static readonly float[] Cautions = [0.5f, 1, 2];
 
     /// <summary>Anchors by piece. A piece that is left out stays off the bag.</summary>
     public Dictionary<ItemWeapon, Vector2> Plan(List<ItemWeapon> pieces)
     {
-        List<ItemWeapon> byDensity = [.. pieces.OrderByDescending(piece => Worth(piece) / piece.Shape.Cells.Count)];
-        var toppedUp = Fill(byDensity, bag.LstOnBag.ToDictionary(piece => piece, AnchorOf));
-
-        // Small pieces fit anywhere, so the best ones are also tried with the bulky ones going in first.
-        var best = Enumerable
-            .Range(0, byDensity.Count + 1)
-            .Select(chosen =>
-                Fill(
-                    [
-                        .. byDensity.Take(chosen).OrderByDescending(piece => piece.Shape.Cells.Count),
-                        .. byDensity.Skip(chosen),
-                    ],
-                    []
-                )
+        var exchange = bag.LstOnBag.Sum(Offence) / (1 + bag.LstOnBag.Sum(Protection));
+        var orders = Cautions
+            .Select(caution =>
+                pieces
+                    .OrderByDescending(piece =>
+                        (Offence(piece) + Protection(piece) * exchange * caution) / piece.Shape.Cells.Count
+                    )
+                    .ToList()
             )
+            .ToList();
+        var toppedUp = orders
+            .Select(order => Fill(order, bag.LstOnBag.ToDictionary(piece => piece, AnchorOf)))
             .MaxBy(Worth)!;
+        var best = orders.SelectMany(BulkyFirst).Select(order => Fill(order, [])).MaxBy(Worth)!;
         return Worth(best) > Worth(toppedUp) * WorthRepacking ? best : toppedUp;
     }
 
@@ -36,23 +38,45 @@ internal sealed class BagPlanner(Bag bag, BotStyle style)
     private static IEnumerable<Vector2> CellsOf(ItemWeapon piece, Vector2 anchor) =>
         piece.Shape.Cells.Select(cell => anchor + new Vector2(cell.X, cell.Y));
 
-    private float Worth(Dictionary<ItemWeapon, Vector2> plan) =>
-        plan.Keys.Any(piece => piece.Data.targetType != TargetType.MySelf) ? plan.Keys.Sum(Worth) : 0;
+    /// <summary>Small pieces fit anywhere, so the best ones are also tried with the bulky ones going in first.</summary>
+    private static IEnumerable<List<ItemWeapon>> BulkyFirst(List<ItemWeapon> order) =>
+        Enumerable
+            .Range(0, order.Count + 1)
+            .Select(chosen =>
+                order
+                    .Take(chosen)
+                    .OrderByDescending(piece => piece.Shape.Cells.Count)
+                    .Concat(order.Skip(chosen))
+                    .ToList()
+            );
 
-    private float Worth(ItemWeapon piece)
+    /// <summary>The damage that the bag deals before the hero falls.</summary>
+    private float Worth(Dictionary<ItemWeapon, Vector2> plan) =>
+        plan.Keys.Sum(Offence) * (1 + plan.Keys.Sum(Protection));
+
+    private float Offence(ItemWeapon piece)
     {
-        var weapon = piece.Data;
-        var tagFactor = weapon.effectTypes[0] switch
+        var tagFactor = piece.Data.effectTypes[0] switch
         {
-            EffectType.Heal when weapon.HealsHero => NominalHealth,
-            EffectType.Coin => 2,
-            EffectType.Blast => 1.8f,
-            EffectType.Poison or EffectType.Freeze or EffectType.Slow or EffectType.Cursed => 1.3f,
+            EffectType.Blast => 2,
+            EffectType.Poison => 3,
+            EffectType.Freeze or EffectType.Slow => 1.3f,
             _ => 1,
         };
-        var favour = style.Favours is { } tag && weapon.effectTypes.Contains(tag) ? 3 : 1;
-        return weapon.effectValues[piece.Level] / weapon.coolDown[piece.Level] * tagFactor * favour;
+        return Rate(piece, PieceValues.Of(piece.Data, piece.Level).Dmg) * tagFactor;
     }
+
+    /// <summary>What it adds to the hero's health in a dangerous wave, as a share of it.</summary>
+    private float Protection(ItemWeapon piece)
+    {
+        var values = PieceValues.Of(piece.Data, piece.Level);
+        return Rate(piece, values.Hp + values.Shield / BattleController.Ins.hero.InitHp.ToFloat()) * Danger;
+    }
+
+    private float Rate(ItemWeapon piece, float value) =>
+        value
+        / piece.Data.coolDown[piece.Level]
+        * (style.Favours is { } tag && piece.Data.effectTypes.Contains(tag) ? Favour : 1);
 
     private Dictionary<ItemWeapon, Vector2> Fill(List<ItemWeapon> order, Dictionary<ItemWeapon, Vector2> plan)
     {

@@ -36,7 +36,9 @@ internal sealed class BattleBot(Playtest game, BotStyle style)
             wave = BattleController.Ins.Wave;
             if (Time.Real - began > LongestBattle)
                 throw game.Failure($"The battle is stuck in wave {wave}.");
-            if (UIPopup.IsPopupOn)
+            if (Roaming.IsTouring && BattleController.IsInBattleMode)
+                FollowTour();
+            else if (UIPopup.IsPopupOn)
                 AnswerPopup();
             else if (GameController.Ins.CanArrangeBag && game.CanTap("battle/fight") && IsIdle())
             {
@@ -57,6 +59,14 @@ internal sealed class BattleBot(Playtest game, BotStyle style)
     {
         game.Wait(Glance);
         return GameController.Ins.CanArrangeBag && !game.ChestWaits();
+    }
+
+    /// <summary>One tour hands out a speed-up, which is paused so that all battles are timed alike.</summary>
+    private void FollowTour()
+    {
+        game.Settle();
+        if (GameSettingsModel.Instance.speedUpByAds.Value)
+            game.TapIfOffered("battle/speed");
     }
 
     private void OpenChest()
@@ -113,6 +123,8 @@ internal sealed class BattleBot(Playtest game, BotStyle style)
 
     private void Prepare()
     {
+        if (style.BuysCells)
+            BuyCell();
         do
         {
             if (style.WatchesAds)
@@ -120,6 +132,18 @@ internal sealed class BattleBot(Playtest game, BotStyle style)
             while (style.Merges && GameController.Ins.CanArrangeBag && MergeOnce()) { }
             Repack();
         } while (Reroll());
+    }
+
+    private void BuyCell()
+    {
+        if (
+            Bag.slots.Find(slot => slot.IsOnSale) is not { } slot
+            || !PlayerModel.PlayerGem.CanAfford(BagData.Ins.CurrentPriceSlotByGem)
+            || !game.TapIfOffered(slot.Node)
+        )
+            return;
+        game.Tap("BuyPopup/buy");
+        game.Until(() => !UIPopup.IsPopupOn);
     }
 
     private void TakeAdOffers()

@@ -8,6 +8,9 @@ public sealed record BotStyle
     /// <summary>Whether it takes what an advertisement gives: weapons, cells, a revive, tripled gold.</summary>
     public bool WatchesAds { get; init; }
 
+    /// <summary>Whether it buys the bag's cells that its gems can pay for.</summary>
+    public bool BuysCells { get; init; }
+
     /// <summary>Hands the battle back, packed and ready, before this wave.</summary>
     public int StopsBeforeWave { get; init; } = int.MaxValue;
 

@@ -38,6 +38,10 @@ public sealed class Target
 
     public static Target InWorld(Vector2 world) => Camera.WorldToScreen(world);
 
+    /// <summary>The views of one kind that show a certain thing, such as one item's cell in a recycling list.</summary>
+    public static Target Showing<T>(Func<T, bool> shows)
+        where T : Component => new(typeof(T).Name, () => Follow(typeof(T).Name).Where(node => shows(node.Get<T>()!)));
+
     public override string ToString() => description;
 
     /// <summary>The active nodes that match, in the order of the tree.</summary>

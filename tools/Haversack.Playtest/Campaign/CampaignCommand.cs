@@ -1,0 +1,99 @@
+using System.Collections.Concurrent;
+using System.CommandLine;
+
+namespace Haversack.Playtesting;
+
+internal sealed class CampaignCommand : PlaytestCommand
+{
+    private static readonly CampaignPlan Usual = new();
+
+    private readonly Option<int> seeds = Count("--seeds", "Play this many campaigns, on consecutive seeds", 1);
+    private readonly Option<int> jobs = Count("--jobs", "How many play side by side", Environment.ProcessorCount);
+    private readonly Option<int> goal = Count("--goal", "Stop after winning this chapter", Usual.Goal);
+    private readonly Option<int> battles = Count("--battles", "Stop after this many battles", Usual.MostBattles);
+    private readonly Option<int> tries = Count("--tries", "Stop after losing a chapter this often", Usual.MostTries);
+    private readonly Option<int> perDay = Count("--per-day", "Battles a day", Usual.BattlesADay);
+    private readonly Option<bool> noSpending = new("--no-spending") { Description = "Collect and buy nothing" };
+    private readonly Option<bool> noMerging = new("--no-merging") { Description = "Never merge weapons" };
+    private readonly Option<bool> ads = new("--ads") { Description = "Watch the advertisements that a battle offers" };
+    private readonly Option<EffectType?> favour = new("--favour") { Description = "Prefer weapons with this tag" };
+
+    public CampaignCommand()
+        : base("campaign", "A bot plays from a fresh install and prints a line for each battle")
+    {
+        AddLaunchOptions();
+        foreach (
+            var option in (Option[])[seeds, jobs, goal, battles, tries, perDay, noSpending, noMerging, ads, favour]
+        )
+            Add(option);
+    }
+
+    protected override void Execute(ParseResult given)
+    {
+        var (launch, plan, count) = (LaunchOptions(given), PlanOf(given), given.GetValue(seeds));
+        if (count > 1 && launch.DataFolder is not null)
+            throw new PlaytestException("Several campaigns cannot share one data folder.");
+
+        ConcurrentDictionary<int, List<CampaignBattle>> played = [];
+        ConcurrentQueue<PlaytestException> failures = [];
+        Parallel.ForEach(
+            Partitioner.Create(Enumerable.Range(launch.Seed, count), EnumerablePartitionerOptions.NoBuffering),
+            new ParallelOptions { MaxDegreeOfParallelism = given.GetValue(jobs) },
+            seed =>
+            {
+                try
+                {
+                    if (Play(launch with { Seed = seed }, plan) is [_, ..] fought)
+                        played[seed] = fought;
+                }
+                catch (PlaytestException failure)
+                {
+                    failures.Enqueue(new PlaytestException($"Seed {seed}: {failure.Message}", failure.InnerException));
+                }
+            }
+        );
+        foreach (var line in CampaignSummary.Of(played))
+            Console.WriteLine(line);
+        if (failures.TryDequeue(out var first))
+            throw first;
+    }
+
+    private static List<CampaignBattle> Play(PlaytestOptions launch, CampaignPlan plan)
+    {
+        using var game = new Playtest(launch);
+        List<CampaignBattle> fought = [];
+        foreach (var battle in new CampaignBot(game, plan).Play())
+        {
+            Console.WriteLine($"seed {launch.Seed, 2}  {battle}");
+            fought.Add(battle);
+        }
+        return fought;
+    }
+
+    private static Option<int> Count(string name, string description, int usual)
+    {
+        var option = new Option<int>(name) { Description = description, DefaultValueFactory = _ => usual };
+        option.Validators.Add(result =>
+        {
+            if (result.Tokens is [var token] && int.TryParse(token.Value, out var count) && count < 1)
+                result.AddError($"{name} takes a number from 1 up.");
+        });
+        return option;
+    }
+
+    private CampaignPlan PlanOf(ParseResult given) =>
+        new()
+        {
+            Style = new BotStyle
+            {
+                Merges = !given.GetValue(noMerging),
+                WatchesAds = given.GetValue(ads),
+                Favours = given.GetValue(favour),
+            },
+            Spends = !given.GetValue(noSpending),
+            BattlesADay = given.GetValue(perDay),
+            Goal = given.GetValue(goal),
+            MostBattles = given.GetValue(battles),
+            MostTries = given.GetValue(tries),
+        };
+}
