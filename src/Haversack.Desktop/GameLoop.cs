@@ -13,7 +13,11 @@ internal sealed class GameLoop(GameWindow window, Run run, SqlitePreferences sav
     public void Play()
     {
         var icon = Task.Run(DrawIcon);
-        HaversackGame.Launch();
+        HaversackGame.Launch(showFrame: () =>
+        {
+            window.PumpEvents();
+            Draw();
+        });
         Stage.Current.Keep(SaveWarning.Build(saves));
 #if DEBUG
         window.DeveloperKeyPressed += Game.Services.AdsDemo.Open;

@@ -14,7 +14,7 @@ public sealed class Picture : Artwork
     private static readonly Lock Parsing = new();
 
     private readonly SvgSource source;
-    private readonly Lazy<SKSvg> parsed;
+    private readonly Lazy<SKPicture> parsed;
     private readonly Lazy<Silhouette> silhouette;
 
     private Picture(ContentFolder content, string key)
@@ -23,7 +23,7 @@ public sealed class Picture : Artwork
         source = SvgSource.Load(content, key);
         var view = source.ViewBox;
         Bounds = view with { Y = -view.Max.Y };
-        parsed = new Lazy<SKSvg>(Parse);
+        parsed = new Lazy<SKPicture>(Parse);
         silhouette = new Lazy<Silhouette>(() => new Silhouette(this));
     }
 
@@ -57,14 +57,14 @@ public sealed class Picture : Artwork
     public override string ToString() => Key;
 
     internal override void Paint(SKCanvas canvas) =>
-        canvas.DrawPicture(parsed.Value.Picture, source.ViewBox.X, source.ViewBox.Y);
+        canvas.DrawPicture(parsed.Value, source.ViewBox.X, source.ViewBox.Y);
 
-    private SKSvg Parse()
+    // Only the recording is kept: the document that it was made from is many times its size.
+    private SKPicture Parse()
     {
         lock (Parsing)
         {
-            var svg = new SKSvg();
-            return svg.FromSvg(source.Text) is null ? throw new ContentException($"art/{Key}: unreadable SVG.") : svg;
+            return new SKSvg().FromSvg(source.Text) ?? throw new ContentException($"art/{Key}: unreadable SVG.");
         }
     }
 
