@@ -3,6 +3,7 @@ namespace Haversack.Game.Core;
 /// <summary>Countdown texts, which stop at zero, and rich-text tags.</summary>
 public static class StringUtils
 {
+    private const float LongFraction = 1000;
     private const int Minute = 60;
     private const int Hour = 60 * Minute;
     private const int Day = 24 * Hour;
@@ -27,8 +28,9 @@ public static class StringUtils
         return $"{seconds / Minute:D2}:{seconds % Minute:D2}";
     }
 
-    /// <summary>A fraction as "12.5%".</summary>
-    public static string Percent(float fraction) => OneDecimal(fraction * 100) + "%";
+    /// <summary>A fraction as "12.5%"; one too long for a label as "1.25M%".</summary>
+    public static string Percent(float fraction) =>
+        fraction >= LongFraction ? $"{(QXNumber)fraction * 100}%" : OneDecimal(fraction * 100) + "%";
 
     /// <summary>"2.0", and never the "-0.0" that float residue would give.</summary>
     public static string OneDecimal(float value) => $"{(MathF.Abs(value) < 0.05f ? 0 : value):F1}";

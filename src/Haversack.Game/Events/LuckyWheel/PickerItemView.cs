@@ -49,7 +49,7 @@ public sealed class PickerItemView : Component
         if (isWeapon)
         {
             iconWeapon.Picture = DataAllWeapon.Ins[piece.typeWeapon].model[^1];
-            nameWeapon.Text = $"{piece.typeWeapon}";
+            nameWeapon.Text = DataAllWeapon.Ins[piece.typeWeapon].myName;
             return;
         }
         var isCrystal = piece.type == RewardPickerWheelType.SoulCrystal;

@@ -86,7 +86,7 @@ public sealed class MediationAds(IMediationSdk sdk, MediationConfig adsCfg) : Co
 
     public void RequestAppOpenAds() => Logger.Log(NoAppOpenAds);
 
-    public void RequestMRECBanner() => throw new NotImplementedException("The mediation network has no MREC banners.");
+    public void RequestMRECBanner() => throw new NotSupportedException("The mediation network has no MREC banners.");
 
     public void RequestBanner() => (_bannerAd ??= CreateBanner()).Load();
 
