@@ -44,6 +44,9 @@ public sealed class Run : IDisposable
     /// <summary>The game has asked its host to end it.</summary>
     public bool WantsToQuit { get; private set; }
 
+    /// <summary>The listeners of all signals together. One that is never removed shows here.</summary>
+    public int ListenerCount { get; internal set; }
+
     /// <summary>False in a headless run, until it takes a picture.</summary>
     internal bool HasDrawn { get; private set; }
     internal Random Random { get; }

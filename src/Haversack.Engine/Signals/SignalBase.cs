@@ -11,13 +11,19 @@ public abstract class SignalBase<TListener> : ISignal
 {
     private readonly List<TListener> listeners = [];
 
-    public void AddListener(TListener listener) => listeners.Add(listener);
+    public void AddListener(TListener listener)
+    {
+        listeners.Add(listener);
+        Count(1);
+    }
 
     public void RemoveListener(TListener listener)
     {
         var index = listeners.LastIndexOf(listener);
-        if (index >= 0)
-            listeners.RemoveAt(index);
+        if (index < 0)
+            return;
+        listeners.RemoveAt(index);
+        Count(-1);
     }
 
     void ISignal.RemoveListener(Delegate listener) => RemoveListener((TListener)listener);
@@ -39,5 +45,11 @@ public abstract class SignalBase<TListener> : ISignal
             }
         }
         ArrayPool<TListener>.Shared.Return(snapshot, clearArray: true);
+    }
+
+    private static void Count(int change)
+    {
+        if (Run.IsCurrent)
+            Run.Current.ListenerCount += change;
     }
 }

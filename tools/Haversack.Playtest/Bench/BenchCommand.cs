@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Drawing;
+using System.Globalization;
 using Haversack.Desktop;
 using SkiaSharp;
 
@@ -11,7 +12,7 @@ internal sealed class BenchCommand : PlaytestCommand
 
     private readonly Argument<string[]> filters = new("NAME")
     {
-        Description = "Measure only the scenes whose names contain one of these",
+        Description = "Run only the benchmarks whose names contain one of these",
     };
     private readonly Option<bool> inWindow = new("--window") { Description = "Draw in a real window, with OpenGL" };
     private readonly Option<int> frames = new("--frames")
@@ -21,7 +22,7 @@ internal sealed class BenchCommand : PlaytestCommand
     };
 
     public BenchCommand()
-        : base("bench", "Measures step time, draw time and garbage for each frame, beside 400 sprites on bare Skia")
+        : base("bench", "Measures frames beside 400 sprites on bare Skia, first openings, headless speed and leaks")
     {
         Add(filters);
         Add(inWindow);
@@ -30,22 +31,28 @@ internal sealed class BenchCommand : PlaytestCommand
 
     protected override void Execute(ParseResult given)
     {
-        var scenes = NameFilter.Choose(Subclasses.Of<IBenchScene>(), scene => scene.Name, given.GetValue(filters));
+        var chosen = NameFilter.Choose(All(), benchmark => benchmark.Name, given.GetValue(filters));
         using var window = given.GetValue(inWindow)
             ? new GameWindow(null, new Size(Pixels.Width, Pixels.Height), useOpenGl: true)
             : null;
         using var offscreen = new OffscreenSurface();
         window?.IgnoreVerticalSync();
         var surface = window?.Surface ?? offscreen;
-        using var meter = new FrameMeter(surface, window?.Pixels ?? Pixels);
+        using var meter = new FrameMeter(surface, window?.Pixels ?? Pixels, Math.Max(1, given.GetValue(frames)));
 
-        Console.WriteLine($"Drawing with {surface.Description}. Times are medians, except p99.");
-        Console.WriteLine(FrameCosts.Heading);
-        foreach (var scene in scenes)
+        Console.WriteLine($"Drawing with {surface.Description}.");
+        foreach (var table in chosen.GroupBy(benchmark => benchmark.Heading))
         {
-            window?.PumpEvents();
-            using var game = scene.Begin();
-            Console.WriteLine(meter.Measure(game, Math.Max(1, given.GetValue(frames))).Row(scene.Name));
+            Console.WriteLine($"\n{table.Key}");
+            foreach (var row in table.SelectMany(benchmark => benchmark.Measure(meter)))
+            {
+                Console.WriteLine(row.ToString(CultureInfo.InvariantCulture));
+                window?.PumpEvents();
+            }
         }
     }
+
+    /// <summary>The openings come first, while the game's code and art are as cold as a player finds them.</summary>
+    private static IEnumerable<IBenchmark> All() =>
+        Subclasses.Of<IBenchmark>().OrderBy(benchmark => benchmark is not FirstOpenings);
 }

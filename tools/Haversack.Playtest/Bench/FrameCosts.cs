@@ -13,8 +13,6 @@ internal sealed class FrameCosts(int frames)
     public Samples Garbage { get; } = new(frames);
     public int FullCollections { get; set; }
 
-    public string Row(string scene) =>
-        FormattableString.Invariant(
-            $"{scene, -18}{Step.Median, 8:0.000}{Draw.Median, 9:0.00}{Whole.Percentile(99), 9:0.00}{Bare.Median, 9:0.00}{Whole.Median / Bare.Median, 9:0.00}{Whole.Percentile(99) / Bare.Median, 12:0.00}{Garbage.Mean, 13:0}{FullCollections, 10}"
-        );
+    public FormattableString Row(string scene) =>
+        $"{scene, -18}{Step.Median, 8:0.000}{Draw.Median, 9:0.00}{Whole.Percentile(99), 9:0.00}{Bare.Median, 9:0.00}{Whole.Median / Bare.Median, 9:0.00}{Whole.Percentile(99) / Bare.Median, 12:0.00}{Garbage.Mean, 13:0}{FullCollections, 10}";
 }

@@ -5,18 +5,28 @@ using SkiaSharp;
 namespace Haversack.Playtesting;
 
 /// <summary>Times a scene's frames in turns with bare Skia's, so that a busy machine slows both alike.</summary>
-internal sealed class FrameMeter(IWindowSurface surface, SKSizeI pixels) : IDisposable
+internal sealed class FrameMeter(IWindowSurface surface, SKSizeI pixels, int measuredFrames) : IDisposable
 {
     private const int WarmUpFrames = 180;
     private const int FramesInATurn = 20;
 
     private readonly BareSkia bare = new(pixels.Width / Camera.DesignWidth);
 
-    public FrameCosts Measure(Playtest game, int frames)
+    public FrameCosts Measure(Playtest game)
     {
         Play(game, WarmUpFrames);
         GC.Collect();
-        return Play(game, frames);
+        return Play(game, measuredFrames);
+    }
+
+    /// <summary>Plays and draws one frame.</summary>
+    /// <returns>Its milliseconds.</returns>
+    public double Frame(Playtest game)
+    {
+        var start = Stopwatch.GetTimestamp();
+        game.Step();
+        Draw(game);
+        return MillisecondsSince(start);
     }
 
     public void Dispose() => bare.Dispose();
@@ -44,13 +54,18 @@ internal sealed class FrameMeter(IWindowSurface surface, SKSizeI pixels) : IDisp
         var start = Stopwatch.GetTimestamp();
         game.Step();
         var stepped = MillisecondsSince(start);
-        game.Run.Draw(surface.BeginFrame(pixels), pixels.Width / Camera.DesignWidth);
-        surface.Present();
+        Draw(game);
         var whole = MillisecondsSince(start);
         costs.Garbage.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
         costs.Step.Add(stepped);
         costs.Draw.Add(whole - stepped);
         costs.Whole.Add(whole);
+    }
+
+    private void Draw(Playtest game)
+    {
+        game.Run.Draw(surface.BeginFrame(pixels), pixels.Width / Camera.DesignWidth);
+        surface.Present();
     }
 
     private void BareFrame(FrameCosts costs)

@@ -52,8 +52,3 @@ internal sealed class MergeAllScene : IBenchScene
         return game;
     }
 }
-
-file sealed class EachFrame(Action act) : Component
-{
-    protected override void Update() => act();
-}

@@ -1,0 +1,6 @@
+namespace Haversack.Playtesting;
+
+internal sealed class EachFrame(Action act) : Component
+{
+    protected override void Update() => act();
+}
