@@ -82,5 +82,11 @@ public sealed class DataAllWeapon : ScriptableObjectSingleton<DataAllWeapon>
         var stocked = allWeapons.Where(weapon => weapon.isUnlock).Select(weapon => weapon.rarityTypeWeapon);
         foreach (var rarity in drawn.Except(stocked))
             check.Fail($"{rarity} can be drawn, but no such weapon starts unlocked.");
+        var locked = allWeapons.Where(weapon => !weapon.isUnlock).Select(weapon => weapon.typeWeapon).ToList();
+        var given = Tables.All<IWeaponSource>().SelectMany(source => source.WeaponsGiven).ToList();
+        foreach (var weapon in locked.Except(given))
+            check.Fail($"{weapon} starts locked, and no library roll, hero, wheel piece or login day unlocks it.");
+        foreach (var weapon in given.Except(locked))
+            check.Fail($"{weapon} is given as a reward, but starts unlocked.");
     }
 }

@@ -36,14 +36,11 @@ public sealed class SOBattlePassData : ScriptableObjectSingleton<SOBattlePassDat
         * (amountExpToLevelUp - PlayerBattlePass.currentExp)
         / amountExpToLevelUp;
 
-    public static void ClaimKey(RewardBattlePassType type, int amount)
-    {
+    public static void ClaimKey(RewardBattlePassType type, int amount) =>
         ExchangeShopData.Ins.PlayerExchangeShopInfo.AddKeys(
             type == RewardBattlePassType.SilverKey ? ChestType.SilverChest : ChestType.GoldenChest,
             amount
         );
-        GameSignal.UI.OnCheckNotify.Dispatch();
-    }
 
     public Picture GetSpriteReward(RewardBattlePassType type) => spritesReward[(int)type];
 

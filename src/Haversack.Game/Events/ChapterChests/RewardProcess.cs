@@ -24,9 +24,5 @@ public sealed class RewardProcess : IValidated
 
     public required List<RewardProcessInfo> rewardLevel;
 
-    public void Validate(TableCheck check)
-    {
-        check.Count(rewardLevel, ChestCount);
-        check.That(rewardLevel.TrueForAll(chest => chest.waveCanClaim <= WaveByChapterData.Ins.GetTotalWave(1)));
-    }
+    public void Validate(TableCheck check) => check.Count(rewardLevel, ChestCount);
 }

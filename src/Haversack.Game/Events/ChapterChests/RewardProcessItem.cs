@@ -129,7 +129,6 @@ public sealed class RewardProcessItem : Component
                 1,
                 from
             );
-            GameSignal.UI.OnCheckNotify.Dispatch();
         }
     }
 }

@@ -17,13 +17,7 @@ public sealed class SORewardProcess : ScriptableObjectSingleton<SORewardProcess>
     public PlayerRewardProcessInfo PlayerRewardProcessInfo =>
         field ??= PlayerRecord.Load<PlayerRewardProcessInfo>(PlayerRewardProcessInfo.KEY);
 
-    public RewardProcess GetCurrentReward() =>
-        PlayerRewardProcessInfo.currentLevelReceived switch
-        {
-            1 => rewardLevel2,
-            2 => rewardLevel3,
-            _ => rewardLevel3Plus,
-        };
+    public RewardProcess GetCurrentReward() => RewardOf(PlayerRewardProcessInfo.currentLevelReceived);
 
     public StatusRewardType StatusReward(int index)
     {
@@ -38,4 +32,20 @@ public sealed class SORewardProcess : ScriptableObjectSingleton<SORewardProcess>
     }
 
     public void Claim(int index) => PlayerRewardProcessInfo.Claim(index);
+
+    public override void Validate(TableCheck check)
+    {
+        var waves = WaveByChapterData.Ins;
+        for (var chapter = 1; chapter < waves.waveByChapterInfos.Count; chapter++)
+            if (RewardOf(chapter).rewardLevel.Exists(chest => chest.waveCanClaim > waves.GetTotalWave(chapter)))
+                check.Fail($"A chest of chapter {chapter + 1} waits for a wave that never comes.");
+    }
+
+    private RewardProcess RewardOf(int chapter) =>
+        chapter switch
+        {
+            1 => rewardLevel2,
+            2 => rewardLevel3,
+            _ => rewardLevel3Plus,
+        };
 }

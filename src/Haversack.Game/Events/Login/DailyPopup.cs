@@ -76,7 +76,7 @@ public sealed class DailyPopup : UIPopup<DailyPopup>
     {
         while (true)
         {
-            var left = StringUtils.ConvertSecondsToTimeFormat(Math.Max(0, TimeUtils.GameTime.TimeToNextDay));
+            var left = StringUtils.ConvertSecondsToTimeFormat(TimeUtils.GameTime.TimeToNextDay);
             nextRewardTxt.Text = $"Next reward in: <color=yellow>{left}</color>";
             yield return Wait.Seconds(1);
         }

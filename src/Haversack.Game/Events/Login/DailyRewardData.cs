@@ -1,7 +1,7 @@
 namespace Haversack.Game.Events;
 
 /// <summary>The login calendar. A day counts when the game is opened on it, so a missed day costs nothing.</summary>
-public sealed class DailyRewardData : ScriptableObjectSingleton<DailyRewardData>
+public sealed class DailyRewardData : ScriptableObjectSingleton<DailyRewardData>, IWeaponSource
 {
     public const string Key = "LoginEvent";
     public const int DaysInWeek = 7;
@@ -19,6 +19,9 @@ public sealed class DailyRewardData : ScriptableObjectSingleton<DailyRewardData>
     public int LoginTime => Record.loginCount;
     public bool IsFirstCycle => Record.loginWeekCount <= 0;
     public bool IsHasReward => Record.dailyRewards.Take(LoginTime).Contains(false);
+
+    IEnumerable<TypeWeapon> IWeaponSource.WeaponsGiven =>
+        weeklyRewards.SelectMany(week => week.dailyRewards).Select(day => day.rewardWeapon).OfType<TypeWeapon>();
 
     private DailyRewardSaveData Record => _record ?? Load();
 

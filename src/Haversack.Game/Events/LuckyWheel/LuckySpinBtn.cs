@@ -7,8 +7,7 @@ public sealed class LuckySpinBtn : Component
     public required Label timeToResetTxt;
     public required Node notifyGo;
 
-    public static string TimeToReset =>
-        StringUtils.ConvertSecondsToTimeFormat(Math.Max(0, TimeUtils.GameTime.TimeToNextDay));
+    public static string TimeToReset => StringUtils.ConvertSecondsToTimeFormat(TimeUtils.GameTime.TimeToNextDay);
 
     public static LuckySpinBtn Build()
     {

@@ -1,7 +1,7 @@
 namespace Haversack.Game.Events;
 
 /// <summary>The lucky wheel's pieces, its draw, and the spins that the player has used today.</summary>
-public sealed class PickerWheelData : ScriptableObjectSingleton<PickerWheelData>
+public sealed class PickerWheelData : ScriptableObjectSingleton<PickerWheelData>, IWeaponSource
 {
     public const string COUNT_SPIN_KEY = "count_spin";
     public const string KEY_EVERY_DAY = "k_s_e_d";
@@ -30,6 +30,8 @@ public sealed class PickerWheelData : ScriptableObjectSingleton<PickerWheelData>
     public bool CanSpinNormal => AmountKeyEveryDay < MAX_SPIN_TURN;
     public bool CanSpinByAds => !CanSpinNormal && AmountKeyEveryDayAds < MAX_SPIN_TURN;
     public bool CanSpin => CanSpinNormal || CanSpinByAds;
+
+    IEnumerable<TypeWeapon> IWeaponSource.WeaponsGiven => [rewardWeapon.typeWeapon];
 
     private PickerWheelRewardInfo ExtraPiece =>
         GetCountSpin == 0 ? rewardWeapon : rewardSpecial[GetCountSpin % rewardSpecial.Count];
@@ -62,7 +64,9 @@ public sealed class PickerWheelData : ScriptableObjectSingleton<PickerWheelData>
         check.That(pickerWheelRewardInfos.All(piece => !piece.IsRare));
         check.That(rewardWeapon.type == RewardPickerWheelType.Weapon);
         check.That(rewardSpecial.Count > 0);
-        check.That(rewardSpecial.All(piece => piece.IsRare && piece.rate == rewardWeapon.rate));
+        check.That(
+            rewardSpecial.All(piece => piece.type > RewardPickerWheelType.Weapon && piece.rate == rewardWeapon.rate)
+        );
         check.That(MathF.Abs(pickerWheelRewardInfos.Sum(piece => piece.rate) + rewardWeapon.rate - 1) < RateTolerance);
     }
 

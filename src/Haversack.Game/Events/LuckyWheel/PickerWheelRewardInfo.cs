@@ -69,7 +69,6 @@ public sealed class PickerWheelRewardInfo : IValidated
     {
         ExchangeShopData.Ins.PlayerExchangeShopInfo.AddKeys(chest, rewardCount);
         Payout.Deliver(icon, DestinationType.TreasureBtnView, rewardCount, from);
-        GameSignal.UI.OnCheckNotify.Dispatch();
     }
 
     private void GiveEquipment(Vector2 from)

@@ -1,7 +1,7 @@
 namespace Haversack.Game.Progression;
 
 /// <summary>The roster, and the base values of the stat sheet.</summary>
-public sealed class AllHeroData : ScriptableObjectSingleton<AllHeroData>
+public sealed class AllHeroData : ScriptableObjectSingleton<AllHeroData>, IWeaponSource
 {
     public const int FirstHero = 0;
     public const int StarterPackHero = 5;
@@ -21,6 +21,10 @@ public sealed class AllHeroData : ScriptableObjectSingleton<AllHeroData>
     public int CurrentHero => PlayerAllHero.currentHero;
 
     public HeroData CurrentHeroData => AllHero[CurrentHero];
+
+    // Any other hero only brings his weapon into battle.
+    IEnumerable<TypeWeapon> IWeaponSource.WeaponsGiven =>
+        GetHeroDataProcess() is { } hero ? [hero.typeWeaponDebut] : [];
 
     public HeroData? GetHeroDataById(int id) => AllHero.GetValueOrDefault(id);
 

@@ -118,7 +118,6 @@ public sealed class HeroData : IValidated
         check.That(levelWeaponDebut is >= 0 and <= MaxLevelWeaponDebut);
         check.That(dataItemWeaponDebut.targetType != TargetType.MySelf);
         check.That(dataItemWeaponDebut.Shape.Size is { X: <= StartingBagSide, Y: <= StartingBagSide });
-        check.That(!IsHeroProcess || !dataItemWeaponDebut.isUnlock);
         check.That(maxLevelCanUpgrade > 0);
         check.That(heroType is HeroType.Free == (idHero == AllHeroData.FirstHero));
         check.That(heroType is not HeroType.Gold || costBuyHero > 0);

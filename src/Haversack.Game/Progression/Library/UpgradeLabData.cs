@@ -1,11 +1,14 @@
 namespace Haversack.Game.Progression;
 
 /// <summary>The library: rolls that raise a random stat for gold, and a weapon for every four of them.</summary>
-public sealed class UpgradeLabData : ScriptableObjectSingleton<UpgradeLabData>, IStatSource
+public sealed class UpgradeLabData : ScriptableObjectSingleton<UpgradeLabData>, IStatSource, IWeaponSource
 {
     public const string LevelKey = "level_ug_lab";
     public const int RollsPerWeapon = 4;
     private const float WholeRate = 100;
+
+    /// <summary>The library's tour asks for a roll when the player has only the first victory's gold.</summary>
+    private const int MaxFirstCost = 50;
 
     /// <summary>The rolls, counted from 1, whose stat is not left to chance.</summary>
     private static readonly Dictionary<int, StatInfoType> FixedRolls = new()
@@ -46,6 +49,8 @@ public sealed class UpgradeLabData : ScriptableObjectSingleton<UpgradeLabData>, 
     public float ExpToUnlockWeapon => 1 - (float)RollsToUnlockWeapon / RollsPerWeapon;
 
     public string ExpToUnlockWeaponTxt => $"{RollsPerWeapon - RollsToUnlockWeapon}/{RollsPerWeapon}";
+
+    IEnumerable<TypeWeapon> IWeaponSource.WeaponsGiven => needLevelToUnlockWeaponLst;
 
     private int WeaponIndex => needLevelToUnlockWeaponLst.FindIndex(type => !DataAllWeapon.Ins[type].IsUnlocked);
 
@@ -91,7 +96,7 @@ public sealed class UpgradeLabData : ScriptableObjectSingleton<UpgradeLabData>, 
     public override void Validate(TableCheck check)
     {
         check.Distinct(labInfos.Select(info => info.statInfoType));
-        check.That(costBaseUpgrade > 0 && valueConfigCostBaseUpgrade >= 0);
+        check.That(costBaseUpgrade is > 0 and <= MaxFirstCost && valueConfigCostBaseUpgrade >= 0);
         check.That(rateLabTypeInfos.Sum(row => row.rate) is > 1 and <= WholeRate);
         foreach (var tier in Enum.GetValues<LabType>())
             if (!GetListLabInfoByLabType(tier).Exists(info => info.maxValue == 0))
@@ -102,6 +107,7 @@ public sealed class UpgradeLabData : ScriptableObjectSingleton<UpgradeLabData>, 
         var extraCells = BagData.Ins.listBag.Min(bag => bag.slotCanOpenByExtra.Count);
         check.That(labInfos.All(info => info.statInfoType != StatInfoType.BackpackSize || info.maxValue <= extraCells));
         check.Distinct(needLevelToUnlockWeaponLst);
-        check.That(needLevelToUnlockWeaponLst.All(type => !DataAllWeapon.Ins[type].isUnlock));
+        // The rating prompt comes when the weapon before it is claimed.
+        check.That(needLevelToUnlockWeaponLst is not [TypeWeapon.Bazooka, ..]);
     }
 }

@@ -19,6 +19,19 @@ public sealed class WeaponCatalogueTests : IDisposable
     }
 
     [Fact]
+    public void AWeaponThatNobodyCanWinIsRefusedAndSoIsARewardThatEverybodyHas()
+    {
+        var wheel = PickerWheelData.Ins.rewardWeapon;
+        var orphan = wheel.typeWeapon;
+        wheel.typeWeapon = TypeWeapon.Bomb;
+        Assert.Collection(
+            TableCheck.ProblemsOf(DataAllWeapon.Ins, "weapons"),
+            problem => Assert.Contains($"{orphan} starts locked", problem),
+            problem => Assert.Contains("Bomb is given", problem)
+        );
+    }
+
+    [Fact]
     public void EveryPictureLiesOnItsOwnCellsAndShowsOnEach()
     {
         const float StrayShare = 0.005f;

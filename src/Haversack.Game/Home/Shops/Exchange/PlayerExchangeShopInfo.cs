@@ -39,6 +39,7 @@ public sealed class PlayerExchangeShopInfo : PlayerRecord
     {
         (IsSilver(chest) ? ref currentSilverKey : ref currentGoldenKey) += amount;
         Save();
+        GameSignal.UI.OnCheckNotify.Dispatch();
     }
 
     /// <summary>Records a bonus opening: the free one first, and those by advertisement after it.</summary>
