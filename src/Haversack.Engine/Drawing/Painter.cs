@@ -5,9 +5,12 @@ namespace Haversack.Engine.Drawing;
 /// <summary>What a <see cref="Graphic"/> draws with: design pixels about its node's origin, y up.</summary>
 public sealed class Painter : IDisposable
 {
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    private readonly RasterCache rasters = new();
+    private readonly Atlas atlas = new();
+    private readonly RasterCache rasters;
+    private readonly QuadBatch quads;
+    private readonly RoundedQuads shapes;
     private readonly EffectCache effects = new();
     private readonly SKPaint imagePaint = new();
     private readonly SKPaint fill = new() { IsAntialias = true };
@@ -25,11 +28,20 @@ public sealed class Painter : IDisposable
     private Rect view;
     private float opacity;
 
+    public Painter()
+    {
+        rasters = new RasterCache(atlas);
+        quads = new QuadBatch(atlas.Paint);
+        shapes = new RoundedQuads(atlas, quads);
+    }
+
     /// <summary>Draws a stage at <paramref name="pixelScale"/> device pixels to the design pixel.</summary>
     internal void Paint(DrawList list, SKCanvas target, float pixelScale)
     {
         canvas = target;
         rasters.BeginFrame(pixelScale);
+        atlas.BeginFrame(target);
+        quads.Canvas = target;
         var corner = new Vector2(target.TotalMatrix.TransX, target.TotalMatrix.TransY);
         var device = Matrix3x2.CreateScale(pixelScale) * Matrix3x2.CreateTranslation(corner);
         var screen = new Rect(0, 0, Camera.DesignWidth, Camera.DesignHeight);
@@ -40,6 +52,7 @@ public sealed class Painter : IDisposable
         PushClip(screen);
         canvas.Clear(SKColors.Black);
         Paint(list.Root, device);
+        quads.Flush();
         canvas.RestoreToCount(saved);
     }
 
@@ -61,16 +74,24 @@ public sealed class Painter : IDisposable
         if (!(squared > 0) || rasters.Get(art, MathF.Sqrt(squared)) is not { Image: { } image } raster)
             return;
 
+        matrix = matrix with { M21 = -matrix.M21, M22 = -matrix.M22 };
+        if (tint is { Flash: <= 0, Grey: false } && atlas.TryFind(raster, out var place))
+        {
+            quads.Add(raster.Area, matrix, place, tint.Color.ToSkia(opacity));
+            return;
+        }
         var filter = effects.Filter(tint);
         if (filter != imageFilter)
             imagePaint.ColorFilter = imageFilter = filter;
         imagePaint.Color = Color.White.ToSkia(alpha);
-        SetMatrix(matrix with { M21 = -matrix.M21, M22 = -matrix.M22 });
+        SetMatrix(matrix);
         canvas.DrawImage(image, raster.Area, Smooth, imagePaint);
     }
 
     public void FillRect(Rect area, Color color, float radius = 0)
     {
+        if (!Shows(area) || shapes.TryAdd(area, radius, toDevice, color.ToSkia(opacity)))
+            return;
         if (Prepare(fill, color))
             DrawRect(area, radius, fill);
     }
@@ -78,7 +99,7 @@ public sealed class Painter : IDisposable
     /// <summary>Fills with a gradient from top to bottom.</summary>
     public void FillRect(Rect area, Color top, Color bottom, float radius = 0)
     {
-        if (!Prepare(fill, Color.White))
+        if (!Shows(area) || !Prepare(fill, Color.White))
             return;
         fill.Shader = effects.Gradient(top, bottom, area);
         DrawRect(area, radius, fill);
@@ -89,18 +110,17 @@ public sealed class Painter : IDisposable
     public void StrokeRect(Rect area, Color color, float width, float radius = 0)
     {
         stroke.StrokeWidth = width;
-        if (width > 0 && Prepare(stroke, color))
+        if (width > 0 && Shows(area) && Prepare(stroke, color))
             DrawRect(area.Inset(width / 2), MathF.Max(0, radius - width / 2), stroke);
     }
 
-    public void FillCircle(Vector2 center, float radius, Color color)
-    {
-        if (Prepare(fill, color))
-            canvas.DrawCircle(center.X, center.Y, radius, fill);
-    }
+    public void FillCircle(Vector2 center, float radius, Color color) =>
+        FillRect(Rect.Around(center, new Vector2(2 * radius)), color, radius);
 
     public void StrokeLine(Vector2 from, Vector2 to, Color color, float width)
     {
+        if (shapes.TryAddLine(from, to, width, toDevice, color.ToSkia(opacity)))
+            return;
         stroke.StrokeWidth = width;
         if (Prepare(stroke, color))
             canvas.DrawLine(from.X, from.Y, to.X, to.Y, stroke);
@@ -122,16 +142,14 @@ public sealed class Painter : IDisposable
 
     public void PushClip(Rect area, Matrix3x2 placement)
     {
-        canvas.Save();
-        SetMatrix(placement * toDevice);
+        BeginClip(placement * toDevice);
         canvas.ClipRect(ToSkia(area));
     }
 
     public void PushClip(ReadOnlySpan<Vector2> corners)
     {
         using var path = PathOf(corners);
-        canvas.Save();
-        SetMatrix(toDevice);
+        BeginClip(toDevice);
         canvas.ClipPath(path, antialias: true);
     }
 
@@ -139,16 +157,21 @@ public sealed class Painter : IDisposable
     public void PushHole(Rect area, float radius)
     {
         using var hole = new SKRoundRect(ToSkia(area), radius);
-        canvas.Save();
-        SetMatrix(toDevice);
+        BeginClip(toDevice);
         canvas.ClipRoundRect(hole, SKClipOperation.Difference, antialias: true);
     }
 
-    public void PopClip() => canvas.Restore();
+    public void PopClip()
+    {
+        quads.Flush();
+        canvas.Restore();
+    }
 
     public void Dispose()
     {
         rasters.Dispose();
+        shapes.Dispose();
+        atlas.Dispose();
         effects.Dispose();
         imagePaint.Dispose();
         fill.Dispose();
@@ -202,6 +225,14 @@ public sealed class Painter : IDisposable
         }
     }
 
+    private bool Shows(Rect area) => area.Transformed(toDevice).Overlaps(view);
+
+    private void BeginClip(Matrix3x2 matrix)
+    {
+        SetMatrix(matrix);
+        canvas.Save();
+    }
+
     private bool Prepare(SKPaint paint, Color color)
     {
         if (color.A * opacity <= 0)
@@ -213,8 +244,6 @@ public sealed class Painter : IDisposable
 
     private void DrawRect(Rect area, float radius, SKPaint paint)
     {
-        if (!area.Transformed(toDevice).Overlaps(view))
-            return;
         radius = MathF.Min(radius, MathF.Min(area.Width, area.Height) / 2);
         // Square edges stay hard, so that rectangles which touch leave no seam.
         paint.IsAntialias = radius > 0;
@@ -231,6 +260,10 @@ public sealed class Painter : IDisposable
         return outline.Detach();
     }
 
-    private void SetMatrix(Matrix3x2 m) =>
+    /// <summary>Comes before every direct use of the canvas, and so keeps the waiting quads in their place below it.</summary>
+    private void SetMatrix(Matrix3x2 m)
+    {
+        quads.Flush();
         canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    }
 }

@@ -16,6 +16,7 @@ internal sealed class Raster : IDisposable
         using var pixels = bitmap.PeekPixels();
         using var trimmed = pixels.ExtractSubset(used);
         Image = SKImage.FromPixelCopy(trimmed);
+        Size = used.Size;
         var pixel = art.Bounds.Size / new Vector2(bitmap.Width, bitmap.Height);
         Area = SKRect.Create(
             art.Bounds.X + used.Left * pixel.X,
@@ -27,6 +28,8 @@ internal sealed class Raster : IDisposable
 
     /// <summary>Null when there is nothing to see.</summary>
     public SKImage? Image { get; }
+
+    public SKSizeI Size { get; }
 
     /// <summary>Where the image lies about the art's origin, y down.</summary>
     public SKRect Area { get; }

@@ -1,7 +1,7 @@
 namespace Haversack.Engine.Drawing;
 
 /// <summary>Keeps artwork rasterised for the window's scale, in doubling sizes, for as long as it is being drawn.</summary>
-internal sealed class RasterCache : IDisposable
+internal sealed class RasterCache(Atlas atlas) : IDisposable
 {
     private const int SmallestLevel = -3;
     private const int LargestLevel = 2;
@@ -47,6 +47,7 @@ internal sealed class RasterCache : IDisposable
         foreach (var raster in rasters.Values)
             raster.Dispose();
         rasters.Clear();
+        atlas.Clear();
     }
 
     private void Sweep()
@@ -57,6 +58,7 @@ internal sealed class RasterCache : IDisposable
                 continue;
             raster.Dispose();
             rasters.Remove(key);
+            atlas.Forget(raster);
         }
     }
 
