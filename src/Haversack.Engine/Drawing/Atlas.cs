@@ -101,7 +101,11 @@ internal sealed class Atlas : IDisposable
             return;
         }
         var place = SKRect.Inflate(room, -Border, -Border);
-        using var pixels = raster.Image!.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(place.Left, place.Top));
+        using var pixels = raster.Image!.ToShader(
+            SKShaderTileMode.Clamp,
+            SKShaderTileMode.Clamp,
+            SKMatrix.CreateTranslation(place.Left, place.Top)
+        );
         copy.Shader = pixels;
         page!.Canvas.DrawRect(room, copy);
         places[raster] = place;

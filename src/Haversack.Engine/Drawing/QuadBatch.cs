@@ -39,7 +39,15 @@ internal sealed class QuadBatch(SKPaint texture)
     {
         if (corners == 0)
             return;
-        var mesh = MakeMesh(SKVertexMode.Triangles, corners, positions[0], sources[0], colors[0], corners / 4 * 6, Triangles[0]);
+        var mesh = MakeMesh(
+            SKVertexMode.Triangles,
+            corners,
+            positions[0],
+            sources[0],
+            colors[0],
+            corners / 4 * 6,
+            Triangles[0]
+        );
         corners = 0;
         Canvas.ResetMatrix();
         DrawMesh(Canvas.Handle, mesh, SKBlendMode.Modulate, texture.Handle);
