@@ -18,6 +18,8 @@ public sealed class Playtest : IDisposable
     /// <summary>Keeps a relaunch from replaying the rolls of the launch before, or of a neighbouring seed.</summary>
     private const int SeedStride = 1_000_003;
 
+    private static readonly TimeSpan Frame = TimeSpan.FromSeconds(1.0 / FramesPerSecond);
+
     private readonly PlaytestOptions options;
 
     public Playtest(PlaytestOptions options)
@@ -31,6 +33,9 @@ public sealed class Playtest : IDisposable
 
     public HeadlessHost Host { get; }
     public Run Run { get; private set; }
+
+    /// <summary>The frames of all launches together, whatever has been done to the date.</summary>
+    public TimeSpan Played { get; private set; }
 
     /// <summary>What the game is told of the pointer in the coming frames.</summary>
     public PointerState Pointer { get; set; }
@@ -90,7 +95,8 @@ public sealed class Playtest : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            Host.Now += TimeSpan.FromSeconds(1.0 / FramesPerSecond);
+            Host.Now += Frame;
+            Played += Frame;
             Run.Step(1f / FramesPerSecond, Pointer);
             Pointer = Pointer with { Wheel = 0 };
             Host.Log.ThrowIfFailed();

@@ -15,7 +15,7 @@ internal abstract class PlaytestCommand : Command
     private readonly Option<Profile> profile = new("--profile")
     {
         Description = "The saved state to start from",
-        HelpName = "fresh|rich|CHAPTER",
+        HelpName = "fresh|rich|late|CHAPTER",
         CustomParser = ParseProfile,
     };
 
@@ -46,7 +46,7 @@ internal abstract class PlaytestCommand : Command
     {
         var named = Profiles.Named(argument.Tokens[0].Value);
         if (named is null)
-            argument.AddError("--profile takes fresh, rich or a chapter's number.");
+            argument.AddError("--profile takes fresh, rich, late or a chapter's number.");
         return named;
     }
 

@@ -38,6 +38,8 @@ internal sealed class BattleBot(Playtest game, BotStyle style)
                 throw game.Failure($"The battle is stuck in wave {wave}.");
             if (Roaming.IsTouring && BattleController.IsInBattleMode)
                 FollowTour();
+            else if (game.IsGuided())
+                game.ObeyGuide();
             else if (UIPopup.IsPopupOn)
                 AnswerPopup();
             else if (GameController.Ins.CanArrangeBag && game.CanTap("battle/fight") && IsIdle())

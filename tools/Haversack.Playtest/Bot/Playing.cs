@@ -4,7 +4,17 @@ namespace Haversack.Playtesting;
 public static class Playing
 {
     /// <summary>The ways out of a popup, those that give up nothing first.</summary>
-    private static readonly string[] WaysOut = ["collect", "decline", "close", "continue", "next", "ok", "outside"];
+    private static readonly string[] WaysOut =
+    [
+        "collect",
+        "decline",
+        "close",
+        "continue",
+        "next",
+        "ok",
+        "hints",
+        "outside",
+    ];
 
     extension(Playtest game)
     {

@@ -33,14 +33,20 @@ public static class Following
             for (var step = 0; step < steps; step++)
             {
                 game.AwaitGuide();
-                var lit = game.Lit().ConvertAll(point => (Target)point);
-                report?.Invoke($"{(lit.Count == 1 ? "tap" : "drag")} {string.Join(' ', lit)}");
-                if (lit is [var piece, var place])
-                    game.Drag(piece, place);
-                else
-                    game.Tap(lit[0]);
+                game.ObeyGuide(report);
                 game.Until(() => !game.IsGuided(), seconds: 1);
             }
+        }
+
+        /// <summary>Does at once what the step on the screen asks for.</summary>
+        public void ObeyGuide(Action<string>? report = null)
+        {
+            var lit = game.Lit().ConvertAll(point => (Target)point);
+            report?.Invoke($"{(lit.Count == 1 ? "tap" : "drag")} {string.Join(' ', lit)}");
+            if (lit is [var piece, var place])
+                game.Drag(piece, place);
+            else
+                game.Tap(lit[0]);
         }
 
         /// <summary>The middles of the windows in the shade, on the screen.</summary>

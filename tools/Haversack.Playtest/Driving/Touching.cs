@@ -12,6 +12,20 @@ public static class Touching
         /// <summary>Whether a tap would reach the target right now, without waiting or scrolling.</summary>
         public bool CanTap(Target target) => game.Reach(target) is not null;
 
+        /// <summary>Everything that a press would reach right now, and where.</summary>
+        public List<(Node Node, Vector2 Point)> Controls() =>
+            game.Read(() =>
+            {
+                var sight = new Sight();
+                return (
+                    from node in Stage.Current.Scene.Subtree().Concat(Stage.Current.Survivors.Subtree())
+                    where node.ActiveInHierarchy && node.Get<IPointerHandler>() is not null
+                    let point = sight.Reach(node)
+                    where point is not null
+                    select (node, point.Value)
+                ).ToList();
+            });
+
         /// <summary>Waits a moment for the target, scrolls its list if need be, and clicks it.</summary>
         public void Tap(Target target)
         {

@@ -12,7 +12,7 @@ public sealed class HeadlessHost : IHost, IDisposable
         (Now, Seed, Content) = (options.Date, options.Seed, options.Content);
         Logger = new LoggerConfiguration().WriteTo.Sink(Log).CreateLogger();
         Preferences = options.DataFolder is null
-            ? new MemoryPreferences()
+            ? options.Preferences ?? new MemoryPreferences()
             : new SqlitePreferences(options.DataFolder, Logger);
         DataFolder = options.DataFolder is null
             ? new MemoryDataFolder()

@@ -12,6 +12,9 @@ public sealed record PlaytestOptions
     /// <summary>Where to save. Without it, saves stay in memory.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>A store to use for saves in memory, in place of an empty one.</summary>
+    public IPreferences? Preferences { get; init; }
+
     public ContentFolder Content { get; init; } = ContentFolder.Shipped;
 
     /// <summary>What each launch runs inside its fresh run.</summary>

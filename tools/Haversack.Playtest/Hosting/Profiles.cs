@@ -21,6 +21,18 @@ public static class Profiles
     public static Profile Rich { get; } =
         AtChapter(20).With(PlayerCurrencyType.Gold, 250_000).With(PlayerCurrencyType.Gem, 20_000);
 
+    /// <summary>Deep into the campaign, with a full wardrobe, and greeted at home as in real play.</summary>
+    public static Profile Late { get; } =
+        AtChapter(45)
+            .With(PlayerCurrencyType.Gold, 40_000_000)
+            .With(PlayerCurrencyType.Gem, 3_000)
+            .WithDraws(40, ChestType.SilverChest)
+            .WithDraws(30, ChestType.GoldenChest)
+            .With(() => EquipmentData.Ins.ResultGachaStone(300)) with
+        {
+            IsGreeted = true,
+        };
+
     /// <summary>Has won that many chapters, and has every tutorial and tour behind them.</summary>
     public static Profile AtChapter(int chapter) =>
         new(() =>
@@ -31,12 +43,13 @@ public static class Profiles
                 LocalStorageUtils.SetBoolean(key, true);
         });
 
-    /// <summary>Reads "fresh", "rich" or a chapter's number.</summary>
+    /// <summary>Reads "fresh", "rich", "late" or a chapter's number.</summary>
     public static Profile? Named(string name) =>
         name switch
         {
             "fresh" => Fresh,
             "rich" => Rich,
+            "late" => Late,
             _ => int.TryParse(name, out var chapter) && chapter >= 0 ? AtChapter(chapter) : null,
         };
 }

@@ -5,6 +5,8 @@ namespace Haversack.Playtesting;
 /// <summary>Plays a step a line. Blank lines and lines that begin with # are skipped.</summary>
 public sealed class Script(TextWriter output)
 {
+    private const float Thumbnail = 0.1f;
+
     private readonly Step[] steps =
     [
         new("wait SECONDS", (game, args) => game.Wait(Number(args[0]))),
@@ -12,11 +14,15 @@ public sealed class Script(TextWriter output)
         new("gone TARGET [SECONDS]", (game, args) => game.UntilGone(args[0], NumberOr(Playtest.LongestWait, args, 1))),
         new("tap TARGET", (game, args) => game.Tap(args[0])),
         new("drag TARGET TARGET", (game, args) => game.Drag(args[0], args[1])),
+        new("press TARGET", (game, args) => game.Press(args[0])),
+        new("move TARGET", (game, args) => game.MoveTo(args[0])),
+        new("release", (game, _) => game.Release()),
         new("wheel TARGET NOTCHES", (game, args) => game.Wheel(args[0], Number(args[1]))),
         new(
             "shot FILE [SCALE]",
             (game, args) => game.Shot(Quoting.Strip(args[0]), NumberOr(Looking.UsualScale, args, 1))
         ),
+        new("draw", (game, _) => game.Capture(Thumbnail).Dispose()),
         new("tree [TARGET]", (game, args) => output.Write(args is [var under] ? game.Tree(under) : game.Tree())),
         new("log", (game, _) => output.WriteLine(string.Join('\n', game.Host.Log.Lines))),
         new("get KEY", (game, args) => output.WriteLine(game.Get(args[0]) ?? "(nothing)")),
@@ -26,7 +32,9 @@ public sealed class Script(TextWriter output)
         new("clock +HOURS", (game, args) => game.MoveClock(TimeSpan.FromHours(Number(args[0])))),
         new("ads ok|nofill|fail|close", (game, args) => game.Ads = Outcome(args[0])),
         new("online yes|no", (game, args) => game.Host.Online = YesOrNo(args[0])),
-        new("autoplay", (game, _) => output.WriteLine(game.Autoplay())),
+        new("autoplay [WAVE]", (game, args) => output.WriteLine(game.Autoplay(StoppingBefore(args)))),
+        new("home", (game, _) => game.FindWayHome()),
+        new("check", (game, _) => game.CheckSoundness()),
     ];
 
     public IEnumerable<string> Usages => steps.Select(step => step.Usage);
@@ -37,8 +45,7 @@ public sealed class Script(TextWriter output)
         {
             try
             {
-                if (line is not ("" or ['#', ..]))
-                    Play(game, line);
+                Play(game, line);
             }
             catch (PlaytestException failure)
             {
@@ -49,6 +56,8 @@ public sealed class Script(TextWriter output)
 
     public void Play(Playtest game, string line)
     {
+        if (line is "" or ['#', ..])
+            return;
         var verb = line.Split(' ')[0];
         var step =
             Array.Find(steps, step => step.Verb == verb)
@@ -63,6 +72,9 @@ public sealed class Script(TextWriter output)
 
     private static float NumberOr(float usual, string[] args, int index) =>
         index < args.Length ? Number(args[index]) : usual;
+
+    private static BotStyle StoppingBefore(string[] args) =>
+        args is [var wave] ? new() { StopsBeforeWave = (int)Number(wave) } : new();
 
     private static AdOutcome Outcome(string text) =>
         text is "ok" or "nofill" or "fail" or "close"

@@ -10,6 +10,8 @@ public sealed class BossDuelMode : BaseBattleMode
     public override void BeginBattle(int chapter)
     {
         _totalDmg = QXNumber.Zero;
+        // The bag waits for the chest, as in any break: a starting weapon dropped on it would hide it, and be swept away.
+        GameController.Ins.isRollChest = true;
         Battle.GotoWaitBattle(GameController.Ins.SpawnChestBossDuel);
     }
 

@@ -5,7 +5,7 @@ public sealed class PlayerModel : Singleton<PlayerModel>
 {
     private const int StartingGems = 10;
 
-    private readonly IntVar _playerBattleCount = new(Constant.BATTLE_COUNT);
+    private IntVar? _playerBattleCount;
     private PlayerCampaignInfo? _playerCampaignInfo;
     private PlayerSpecialShopInfo? _playerSpecialShopInfo;
 
@@ -18,7 +18,12 @@ public sealed class PlayerModel : Singleton<PlayerModel>
     public static QXNumberVar SoulCrystal => Currency(PlayerCurrencyType.SoulCrystal);
 
     /// <summary>Campaign battles finished, won or lost. Zero marks a new player.</summary>
-    public static IntVar PlayerBattleCount => Instance._playerBattleCount;
+    /// <remarks>Should the count be lost, the chapters won keep a veteran from being taken for one.</remarks>
+    public static IntVar PlayerBattleCount =>
+        Instance._playerBattleCount ??= new(Constant.BATTLE_COUNT, PlayerCampaignInfo.currentChapter)
+        {
+            IsSound = count => count >= 0,
+        };
 
     public static PlayerCampaignInfo PlayerCampaignInfo => Instance._playerCampaignInfo ??= PlayerCampaignInfo.Create();
 
@@ -28,5 +33,8 @@ public sealed class PlayerModel : Singleton<PlayerModel>
     public static QXNumberVar Currency(PlayerCurrencyType type) => Instance.PlayerCurrencies[type];
 
     private static QXNumberVar CreateBalance(PlayerCurrencyType type) =>
-        new($"{Constant.CURRENCY_KEY}_{type}", type == PlayerCurrencyType.Gem ? StartingGems : 0);
+        new($"{Constant.CURRENCY_KEY}_{type}", type == PlayerCurrencyType.Gem ? StartingGems : 0)
+        {
+            IsSound = amount => amount.currentValue >= 0 && float.IsFinite(amount.currentValue),
+        };
 }

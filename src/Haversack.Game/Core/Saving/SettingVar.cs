@@ -8,9 +8,12 @@ public abstract class SettingVar<T>(string key, T defaultValue, Func<string, T, 
 
     protected T? v;
 
+    /// <summary>A stored value that fails this counts as damaged.</summary>
+    public Predicate<T>? IsSound { get; init; }
+
     public T Value
     {
-        get => v ??= load(key, defaultValue);
+        get => v ??= Load();
         set
         {
             v = value;
@@ -24,6 +27,15 @@ public abstract class SettingVar<T>(string key, T defaultValue, Func<string, T, 
     public void UpdateWithoutDispatch(T value) => v = value;
 
     public virtual void AddValueWithoutDispatch(T value) => v = value;
+
+    private T Load()
+    {
+        var stored = load(key, defaultValue);
+        if (IsSound?.Invoke(stored) != false)
+            return stored;
+        LocalStorageUtils.KeepAside(key, "It is out of range.");
+        return defaultValue;
+    }
 }
 
 public sealed class BooleanVar(string key, bool defaultValue = false)

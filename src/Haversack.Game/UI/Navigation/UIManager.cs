@@ -101,6 +101,8 @@ public sealed class UIManager : MonoSingleton<UIManager>
 
     private void Slide(Vector2 to)
     {
+        // A tab chosen on the leaving bar would open with no bar to leave it by.
+        navigationBar.Interactable = to == posNav;
         navigationBar.KillTweens();
         navigationBar.TweenMove(to, SlideTime);
     }

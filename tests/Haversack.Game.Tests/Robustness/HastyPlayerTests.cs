@@ -1,0 +1,28 @@
+namespace Haversack.Game.Tests;
+
+/// <summary>Taps that come sooner than the screen expects them.</summary>
+public sealed class HastyPlayerTests
+{
+    [Fact]
+    public void A_bar_that_is_sliding_away_opens_no_tab()
+    {
+        using var game = Playtest.Launch(Profiles.Rich);
+        var library = game.PointOf("tab-library");
+        game.Tap("tab-collection");
+        game.Tap(library);
+        game.Wait(1);
+        game.Tap("CollectionScreen/back");
+    }
+
+    [Fact]
+    public void In_a_duel_the_bag_waits_for_the_chest()
+    {
+        using var game = Playtest.Launch(Profiles.Rich);
+        game.Tap("tab-duel");
+        game.Tap("fight-boss");
+        game.Until(() => game.ChestWaits());
+        Assert.False(GameController.Ins.CanArrangeBag);
+        game.Tap("chest");
+        Assert.True(GameController.Ins.CanArrangeBag);
+    }
+}
