@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Haversack.Game;
 using SkiaSharp;
 
@@ -30,6 +31,8 @@ internal sealed class GameLoop(GameWindow window, Run run, SqlitePreferences sav
             run.Step((float)seconds, window.Mouse.NextFrame());
             if (!window.IsMinimised)
                 Draw();
+            if (run.Clock.Frame == 1)
+                run.Host.Logger.Information("[Desktop] First frame after {Seconds:0.00} s", SecondsSinceLaunch());
             if (icon is { IsCompleted: true })
             {
                 using var image = icon.Result;
@@ -41,6 +44,12 @@ internal sealed class GameLoop(GameWindow window, Run run, SqlitePreferences sav
     }
 
     private float FrameRate => window.IsMinimised ? MinimisedRate : window.RefreshRate;
+
+    private static double SecondsSinceLaunch()
+    {
+        using var process = Process.GetCurrentProcess();
+        return (DateTime.Now - process.StartTime).TotalSeconds;
+    }
 
     private static SKImage? DrawIcon() =>
         ContentFolder.Shipped.Exists($"art/{IconKey}.svg")

@@ -6,6 +6,9 @@ namespace Haversack.Engine.Drawing;
 /// <summary>Artwork as pixels at one scale, trimmed to what is not transparent.</summary>
 internal sealed class Raster : IDisposable
 {
+    /// <summary>A larger picture is painted in bands of this many pixels, side by side on the processor's cores.</summary>
+    private const int BandPixels = 64 * 1024;
+
     public Raster(Artwork art, float scale)
     {
         using var bitmap = Render(art, scale);
@@ -42,16 +45,27 @@ internal sealed class Raster : IDisposable
         var width = Math.Max(1, (int)MathF.Ceiling(bounds.Width * scale));
         var height = Math.Max(1, (int)MathF.Ceiling(bounds.Height * scale));
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        // The art fills whole pixels exactly, so tiles meet without a seam.
-        canvas.Scale(width / bounds.Width, height / bounds.Height);
-        canvas.Translate(-bounds.X, bounds.Max.Y);
-        art.Paint(canvas);
+        var bands = art is Picture ? Math.Clamp(width * height / BandPixels, 1, Environment.ProcessorCount * 2) : 1;
+        if (bands == 1)
+            PaintRows(art, bitmap, 0, height);
+        else
+            Parallel.For(0, bands, band => PaintRows(art, bitmap, height * band / bands, height * (band + 1) / bands));
         return bitmap;
     }
 
     public void Dispose() => Image?.Dispose();
+
+    private static void PaintRows(Artwork art, SKBitmap bitmap, int top, int bottom)
+    {
+        var bounds = art.Bounds;
+        using var canvas = new SKCanvas(bitmap);
+        canvas.ClipRect(new SKRect(0, top, bitmap.Width, bottom));
+        canvas.Clear();
+        // The art fills whole pixels exactly, so tiles meet without a seam.
+        canvas.Scale(bitmap.Width / bounds.Width, bitmap.Height / bounds.Height);
+        canvas.Translate(-bounds.X, bounds.Max.Y);
+        art.Paint(canvas);
+    }
 
     private static SKRectI UsedPixels(SKBitmap bitmap)
     {

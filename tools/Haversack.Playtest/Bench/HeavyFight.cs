@@ -77,7 +77,7 @@ internal abstract class HeavyFight(string name, int enemies) : IBenchScene
             BattleController.Ins.CurrentMode.posSpawnEnemy.WorldPosition.Y + GameController.Ins.GetPosYForEnemy()
         );
         var enemy = QXPool.Spawn(unit.prefab, place, BattleController.Ins.characterHolder);
-        enemy.OnCreateByCampaign(stats, EnemyColorForElite.None);
+        enemy.OnCreateByCampaign(stats, EnemyColorForElite.Green);
         BattleController.Characters.Add(enemy);
     }
 
