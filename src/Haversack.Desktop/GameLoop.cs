@@ -11,13 +11,16 @@ internal sealed class GameLoop(GameWindow window, Run run, SqlitePreferences sav
     private const float IconSide = 256;
     private static readonly SKColor Bars = new(0x14, 0x10, 0x26);
 
-    public void Play()
+    /// <summary>The first picture takes long whichever it is, so the icon is begun before there is a window.</summary>
+    public static Task<SKImage?> BeginIcon() => Task.Run(DrawIcon);
+
+    public void Play(Task<SKImage?>? icon)
     {
-        var icon = Task.Run(DrawIcon);
         HaversackGame.Launch(showFrame: () =>
         {
             window.PumpEvents();
             Draw();
+            run.Host.Logger.Information("[Desktop] First frame after {Seconds:0.00} s", SecondsSinceLaunch());
         });
         Stage.Current.Keep(SaveWarning.Build(saves));
 #if DEBUG
@@ -31,8 +34,6 @@ internal sealed class GameLoop(GameWindow window, Run run, SqlitePreferences sav
             run.Step((float)seconds, window.Mouse.NextFrame());
             if (!window.IsMinimised)
                 Draw();
-            if (run.Clock.Frame == 1)
-                run.Host.Logger.Information("[Desktop] First frame after {Seconds:0.00} s", SecondsSinceLaunch());
             if (icon is { IsCompleted: true })
             {
                 using var image = icon.Result;

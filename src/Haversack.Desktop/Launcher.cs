@@ -1,5 +1,6 @@
 using System.Globalization;
 using Serilog;
+using SkiaSharp;
 
 namespace Haversack.Desktop;
 
@@ -12,6 +13,7 @@ internal static class Launcher
 
     public static int Play(LaunchOptions options)
     {
+        var icon = GameLoop.BeginIcon();
         var logFolder = Path.Combine(options.DataFolder, "logs");
         using var log = new LoggerConfiguration()
             .WriteTo.File(
@@ -28,7 +30,7 @@ internal static class Launcher
             using var saves = new SqlitePreferences(options.DataFolder, log);
             if (saves.Recovery is { } recovery)
                 MessageBox.Warn(Explain(recovery));
-            PlayInWindow(options, saves, log);
+            PlayInWindow(options, saves, log, icon);
             saves.Flush();
             if (saves.WriteFailure is null)
                 return 0;
@@ -47,7 +49,7 @@ internal static class Launcher
         return 1;
     }
 
-    private static void PlayInWindow(LaunchOptions options, SqlitePreferences saves, ILogger log)
+    private static void PlayInWindow(LaunchOptions options, SqlitePreferences saves, ILogger log, Task<SKImage?> icon)
     {
         var files = new DiskDataFolder(options.DataFolder, log);
         Json.TryRead(files.ReadText(PlacementFile) ?? "", out WindowPlacement? remembered);
@@ -56,7 +58,7 @@ internal static class Launcher
 
         using var host = new DesktopHost(options.Seed, log, saves, files);
         using var run = new Run(host);
-        new GameLoop(window, run, saves).Play();
+        new GameLoop(window, run, saves).Play(icon);
         files.WriteText(PlacementFile, Json.Write(window.Placement));
     }
 

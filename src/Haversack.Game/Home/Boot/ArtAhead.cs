@@ -16,7 +16,8 @@ public static class ArtAhead
             Figure.Expect(figure);
         foreach (var boss in SOBackground.Ins.lstSoBackgroundItems.Select(land => land.bossUi).Distinct())
             Figure.Expect(boss);
-        Picture.Expect(PlainPictures(ContentFolder.Current).Concat(WeaponPictures()));
+        Figure.Expect(SOBossDuel.Ins.GetPrefabBoss(0).figure.Key);
+        Picture.Expect(PlainPictures(ContentFolder.Current).Concat(WeaponPictures()).Concat(Portraits()));
     }
 
     private static IEnumerable<string> PlainPictures(ContentFolder content) =>
@@ -24,6 +25,8 @@ public static class ArtAhead
             .List("art", "*.svg")
             .Select(path => path["art/".Length..^".svg".Length])
             .Where(key => !NotPlain.Any(folder => key.StartsWith(folder, StringComparison.Ordinal)));
+
+    private static IEnumerable<string> Portraits() => AllHeroData.Ins.lstHeroData.Select(hero => hero.heroUIImg.Key);
 
     private static IEnumerable<string> WeaponPictures() =>
         DataAllWeapon.Ins.allWeapons.SelectMany(weapon => weapon.model).Select(picture => picture.Key);

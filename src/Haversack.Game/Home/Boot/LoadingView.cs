@@ -16,6 +16,7 @@ public sealed class LoadingView : Component
         new Canvas { Layer = Layers.Overlay }
             .OnNode("loading")
             .Holding(
+                new ShaderWarmUp("fx/glow").OnNode().Sized(200),
                 Kit.Backdrop("backgrounds/loading"),
                 Kit.Picture("brand/logo")
                     .At(Anchor.Top, y: -240)
