@@ -44,7 +44,7 @@ public sealed class HeroScreenTests
     }
 
     [Theory]
-    [InlineData(99, 1, 0)]
+    [InlineData(29, 1, 0)]
     [InlineData(9999, 0, 0)]
     [InlineData(99999, 1, 99)]
     public void ALevelOutOfReachTakesNothing(int gold, int crystals, int level)

@@ -73,10 +73,16 @@ internal sealed class BagPlanner(Bag bag, BotStyle style)
         return Rate(piece, values.Hp + values.Shield / BattleController.Ins.hero.InitHp.ToFloat()) * Danger;
     }
 
-    private float Rate(ItemWeapon piece, float value) =>
-        value
-        / piece.Data.coolDown[piece.Level]
-        * (style.Favours is { } tag && piece.Data.effectTypes.Contains(tag) ? Favour : 1);
+    private float Rate(ItemWeapon piece, float value)
+    {
+        var liking =
+            Has(style.Shuns) ? 0
+            : Has(style.Favours) ? Favour
+            : 1;
+        return value / piece.Data.coolDown[piece.Level] * liking;
+
+        bool Has(EffectType? tag) => tag is { } wanted && piece.Data.effectTypes.Contains(wanted);
+    }
 
     private Dictionary<ItemWeapon, Vector2> Fill(List<ItemWeapon> order, Dictionary<ItemWeapon, Vector2> plan)
     {

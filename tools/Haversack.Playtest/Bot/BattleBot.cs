@@ -7,7 +7,9 @@ internal sealed class BattleBot(Playtest game, BotStyle style)
     private const float Glance = 0.25f;
 
     /// <summary>It rerolls only while that takes no more than this share of its coins; the rest is for buff cards.</summary>
-    private const float RerollShare = 0.5f;
+    private const float RerollShare = 0.15f;
+
+    private const float LeastGain = 0.05f;
 
     private static readonly Vector2[] Nudges =
     [
@@ -30,7 +32,7 @@ internal sealed class BattleBot(Playtest game, BotStyle style)
     {
         game.Until(() => BattleController.IsInBattleMode);
         var began = game.Read(() => Time.Real);
-        var wave = 0;
+        var (wave, build) = (0, "");
         while (game.Read(() => BattleController.IsInBattleMode || UIPopup.IsPopupOn))
         {
             wave = BattleController.Ins.Wave;
@@ -45,6 +47,7 @@ internal sealed class BattleBot(Playtest game, BotStyle style)
             else if (GameController.Ins.CanArrangeBag && game.CanTap("battle/fight") && IsIdle())
             {
                 Prepare();
+                build = Build();
                 if (wave + 1 >= style.StopsBeforeWave)
                     break;
                 game.TapIfOffered("battle/fight");
@@ -53,7 +56,18 @@ internal sealed class BattleBot(Playtest game, BotStyle style)
                 OpenChest();
             game.Wait(Glance);
         }
-        return new BattleReport(won, wave, Time.Real - began);
+        return new BattleReport(won, wave, Time.Real - began, build);
+    }
+
+    private static string Build()
+    {
+        var cells = Bag
+            .LstOnBag.SelectMany(piece => piece.Shape.Cells.Select(_ => piece.Data.effectTypes[0]))
+            .CountBy(tag => tag)
+            .OrderByDescending(tag => tag.Value)
+            .Select(tag => $"{(tag.Key == EffectType.None ? "Plain" : tag.Key)} {tag.Value}");
+        var cards = AllBuffCard.Ins.buffCardItems180.Where(card => card.IsUnlock).Select(card => card.myName);
+        return string.Join(", ", cells.Concat(cards));
     }
 
     /// <summary>An empty loot row may be about to fill.</summary>
@@ -102,26 +116,32 @@ internal sealed class BattleBot(Playtest game, BotStyle style)
 
     private void BuyBuffs()
     {
-        // The enumeration happens to run from the cards that every build wants to those that few do.
         var wanted = game.Find<BuffPopup>()
-            .buffInfoViews.Where(view => view.Node.ActiveSelf)
-            .OrderBy(view => view.Card!.buffType);
+            .buffInfoViews.Where(view => view.Node.ActiveSelf && Gain(view.Card!) > LeastGain)
+            .OrderByDescending(view => Gain(view.Card!))
+            .ToList();
         foreach (var view in wanted)
-            if (!view.IsBought && IsUseful(view.Card!) && PlayerModel.PlayerCoin.CanAfford(view.Card!.cost))
+            if (!view.IsBought && PlayerModel.PlayerCoin.CanAfford(view.Card!.cost))
                 game.TapIfOffered(view.buyBtn.Node);
     }
 
-    private static bool IsUseful(BuffCardItem card) =>
+    /// <summary>Roughly the share by which a card makes the hero stronger.</summary>
+    private static float Gain(BuffCardItem card) =>
         card.buffType switch
         {
-            BuffType.Shield or BuffType.ShieldBoost => HasOnBag(EffectType.Shield),
-            BuffType.BlastBoost => HasOnBag(EffectType.Blast),
-            BuffType.PoisonBoost => HasOnBag(EffectType.Poison),
-            BuffType.HeavyBoost => HasOnBag(EffectType.Heavy),
-            _ => true,
+            BuffType.DMG or BuffType.MaxHp or BuffType.ASPD => 0.2f,
+            BuffType.Shield => 0.6f * ShareOf(EffectType.Shield),
+            BuffType.ShieldBoost => 2 * ShareOf(EffectType.Shield),
+            BuffType.BlastBoost => ShareOf(EffectType.Blast),
+            BuffType.PoisonBoost => ShareOf(EffectType.Poison),
+            BuffType.HeavyBoost => Bag.CountSlotEmpty() > 0 ? 0.4f * ShareOf(EffectType.Heavy) : 0,
+            BuffType.Revenge => 2 * TotalStatInfo.Ins[StatInfoType.DodgeRate],
+            _ => 0.1f,
         };
 
-    private static bool HasOnBag(EffectType tag) => Bag.LstOnBag.Any(piece => piece.Data.effectTypes.Contains(tag));
+    private static float ShareOf(EffectType tag) =>
+        (float)Bag.LstOnBag.Where(piece => piece.Data.effectTypes.Contains(tag)).Sum(piece => piece.Shape.Cells.Count)
+        / Bag.slots.Count(slot => slot.IsActive());
 
     private void Prepare()
     {

@@ -16,9 +16,13 @@ public sealed record BotStyle
 
     /// <summary>A tag whose weapons it rates above their worth, to try out a build.</summary>
     public EffectType? Favours { get; init; }
+
+    /// <summary>A tag whose weapons it does without, to see what they are worth.</summary>
+    public EffectType? Shuns { get; init; }
 }
 
 /// <param name="Won">False too for a battle that was handed back unfinished.</param>
 /// <param name="Wave">The last wave that was begun.</param>
 /// <param name="Seconds">How long a player would have sat there.</param>
-public sealed record BattleReport(bool Won, int Wave, double Seconds);
+/// <param name="Build">The bag as last packed, in cells for each main tag, and the special cards.</param>
+public sealed record BattleReport(bool Won, int Wave, double Seconds, string Build);

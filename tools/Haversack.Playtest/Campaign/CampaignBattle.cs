@@ -6,5 +6,5 @@ public sealed record CampaignBattle(int Number, int Day, int Chapter, int Try, B
 {
     public override string ToString() =>
         $"battle {Number, 3}  day {Day, 2}  chapter {Chapter, 3}  try {Try, 2}  {(Report.Won ? "won " : "lost")}"
-        + $"  wave {Report.Wave, 2}  {Report.Seconds, 3:0} s  {Standing}";
+        + $"  wave {Report.Wave, 2}  {Report.Seconds, 3:0} s  {Standing}  bag: {Report.Build}";
 }

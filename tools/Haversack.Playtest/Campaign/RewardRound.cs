@@ -7,6 +7,7 @@ internal sealed class RewardRound(Playtest game, BotStyle style)
     {
         TakeCalendar();
         TakeOnlineRewards();
+        TakeSpins();
         TakeChapterChests();
         TakeQuests();
         TakePass();
@@ -28,6 +29,16 @@ internal sealed class RewardRound(Playtest game, BotStyle style)
         for (var step = 0; step < OnlineRewardData.Ins.onlineSteps.Count; step++)
             if (OnlineRewardData.Ins.IsCanClaim(step))
                 game.Visit("online", $"OnlineRewardPopup/step[{step}]");
+    }
+
+    private void TakeSpins()
+    {
+        while (PickerWheelData.Ins.CanSpinNormal && game.IsOpen("wheel"))
+        {
+            game.Tap("wheel");
+            game.SpinWheel();
+            game.Settle();
+        }
     }
 
     private void TakeChapterChests()

@@ -1,6 +1,6 @@
 namespace Haversack.Playtesting;
 
-/// <summary>Spends keys, stones and gold, from the home tab and back to it. Gems go to bag cells first.</summary>
+/// <summary>Spends gems, keys, stones and gold, from the home tab and back to it.</summary>
 internal sealed class ShoppingRound(Playtest game)
 {
     public static readonly (ChestType Chest, string Name)[] Chests =
@@ -18,7 +18,7 @@ internal sealed class ShoppingRound(Playtest game)
 
     public void Make()
     {
-        BuyKeys();
+        SpendGems();
         OpenChests();
         Dress();
         while (CheapestUpgrade() is { } buy)
@@ -31,13 +31,19 @@ internal sealed class ShoppingRound(Playtest game)
         game.GoHome();
     }
 
-    private void BuyKeys()
+    /// <summary>Bag cells come first. After them, gold and golden keys take turns.</summary>
+    private void SpendGems()
     {
         var (shop, bag) = (ExchangeShopData.Ins, BagData.Ins);
-        var key = shop.packInfos.First(pack => pack.exchangeShopPackType == ExchangeShopPackType.GoldenKey);
-        var savesForCell = bag.AmountSlotByGem < bag.priceGemBagSlot.Count && bag.CurrentPriceSlotByGem <= DearestCell;
-        if (shop.AreChestsUnlocked && !savesForCell && PlayerModel.PlayerGem.CanAfford(key.priceBuyGold))
-            game.Visit("tab-shop", $"exchange-{key.idPackLocal}");
+        if (bag.AmountSlotByGem < bag.priceGemBagSlot.Count && bag.CurrentPriceSlotByGem <= DearestCell)
+            return;
+        var wanted =
+            PlayerModel.PlayerBattleCount.Value % 2 == 0 ? ExchangeShopPackType.Gold : ExchangeShopPackType.GoldenKey;
+        var pack = shop.packInfos.FindLast(pack =>
+            pack.exchangeShopPackType == wanted && PlayerModel.PlayerGem.CanAfford(pack.priceBuyGold)
+        );
+        if (pack is not null && shop.AreChestsUnlocked && PlayerModel.PlayerGem.CanAfford(shop.priceGolden))
+            game.Visit("tab-shop", $"exchange-{pack.idPackLocal}");
     }
 
     private void OpenChests()

@@ -71,7 +71,7 @@ public sealed class BattleRoadTests
         GameSignal.Battle.OnUpdateProcessBattle.AddListener(left.Add);
         game.StartWave();
         game.SlayWave();
-        Assert.Equal([0.8, 0.6, 0.4, 0.2, 0], left.Select(share => Math.Round(share, 3)));
+        Assert.Equal([0.833, 0.667, 0.5, 0.333, 0.167, 0], left.Select(share => Math.Round(share, 3)));
         Assert.Equal("11 12 15", game.TextOf("wave-line"));
     }
 

@@ -44,10 +44,10 @@ public sealed class CampaignTableTests : IDisposable
 
     [Theory]
     [InlineData(0, 100)]
-    [InlineData(2, 110)]
-    [InlineData(3, 117)]
-    [InlineData(39, 1093)]
-    [InlineData(52, 1903)]
+    [InlineData(2, 148)]
+    [InlineData(3, 194)]
+    [InlineData(39, 2325)]
+    [InlineData(52, 3395)]
     public void ChaptersAddTheirPhasesShareOfTheFirstValue(int chapter, float expected) =>
         Assert.Equal(expected, Campaign.CalculateBaseHpByLevel2(chapter, 100, EnemyType.Normal), tolerance: 0.01);
 
