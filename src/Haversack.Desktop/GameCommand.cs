@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Drawing;
+using System.Globalization;
 
 namespace Haversack.Desktop;
 
@@ -23,7 +24,11 @@ internal sealed class GameCommand : RootCommand
             CustomParser = ParseSize,
         };
         var noOpenGl = new Option<bool>("--no-opengl") { Description = "Draw with the processor alone" };
-        var seed = new Option<int?>("--seed") { Description = "The seed of the game's random numbers" };
+        var seed = new Option<int?>("--seed")
+        {
+            Description = "The seed of the game's random numbers",
+            CustomParser = ParseSeed,
+        };
         Add(dataFolder);
         Add(size);
         Add(noOpenGl);
@@ -47,6 +52,14 @@ internal sealed class GameCommand : RootCommand
             Environment.SpecialFolderOption.DoNotVerify
         );
         return new DirectoryInfo(Path.Combine(parent, GameWindow.Title));
+    }
+
+    private static int? ParseSeed(ArgumentResult argument)
+    {
+        if (int.TryParse(argument.Tokens[0].Value, CultureInfo.InvariantCulture, out var seed))
+            return seed;
+        argument.AddError("--seed takes a whole number.");
+        return null;
     }
 
     private static Size? ParseSize(ArgumentResult argument)

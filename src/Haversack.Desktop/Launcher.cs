@@ -1,4 +1,6 @@
+using System.Data.Common;
 using System.Globalization;
+using System.Runtime.InteropServices;
 using Serilog;
 using SkiaSharp;
 
@@ -13,6 +15,7 @@ internal static class Launcher
 
     public static int Play(LaunchOptions options)
     {
+        CultureInfo.DefaultThreadCurrentCulture = PlayerCulture.For(CultureInfo.CurrentCulture);
         var icon = GameLoop.BeginIcon();
         var logFolder = Path.Combine(options.DataFolder, "logs");
         using var log = new LoggerConfiguration()
@@ -27,7 +30,7 @@ internal static class Launcher
             .CreateLogger();
         try
         {
-            using var saves = new SqlitePreferences(options.DataFolder, log);
+            using var saves = OpenSaves(options.DataFolder, log);
             if (saves.Recovery is { } recovery)
                 MessageBox.Warn(Explain(recovery));
             PlayInWindow(options, saves, log, icon);
@@ -49,6 +52,22 @@ internal static class Launcher
         return 1;
     }
 
+    private static SqlitePreferences OpenSaves(string folder, ILogger log)
+    {
+        try
+        {
+            return new SqlitePreferences(folder, log);
+        }
+        catch (Exception error)
+            when (error is (IOException and not FolderInUseException) or UnauthorizedAccessException or DbException)
+        {
+            throw new IOException(
+                $"The game cannot be saved in {folder}; --data-dir chooses another folder.\n{error.Message}",
+                error
+            );
+        }
+    }
+
     private static void PlayInWindow(LaunchOptions options, SqlitePreferences saves, ILogger log, Task<SKImage?> icon)
     {
         var files = new DiskDataFolder(options.DataFolder, log);
@@ -58,9 +77,22 @@ internal static class Launcher
 
         using var host = new DesktopHost(options.Seed, log, saves, files);
         using var run = new Run(host);
+        using var onLogout = QuitOn(PosixSignal.SIGTERM, run);
+        using var onInterrupt = QuitOn(PosixSignal.SIGINT, run);
         new GameLoop(window, run, saves).Play(icon);
         files.WriteText(PlacementFile, Json.Write(window.Placement));
     }
+
+    /// <summary>Ends the game as its close button does, so that the window's place is kept too.</summary>
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, Run run) =>
+        PosixSignalRegistration.Create(
+            signal,
+            context =>
+            {
+                context.Cancel = true;
+                run.Quit();
+            }
+        );
 
     private static string Explain(SaveRecovery recovery) =>
         (

@@ -15,6 +15,20 @@ public sealed class HastyPlayerTests
     }
 
     [Fact]
+    public void A_piece_grabbed_on_the_way_to_the_fight_stays_in_the_bag()
+    {
+        using var game = Playtest.Launch(Profiles.AtChapter(2));
+        game.BeginBattle();
+        game.Autoplay(new BotStyle { StopsBeforeWave = 1 });
+        var piece = GameController.Ins.ItemWeaponsOnBag[0];
+        game.Tap("battle/fight");
+        game.Press(game.GripOf(piece));
+        game.Wait(2);
+        game.Release();
+        Assert.True(piece.IsOnBag);
+    }
+
+    [Fact]
     public void In_a_duel_the_bag_waits_for_the_chest()
     {
         using var game = Playtest.Launch(Profiles.Rich);

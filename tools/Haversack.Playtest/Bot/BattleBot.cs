@@ -38,7 +38,7 @@ internal sealed class BattleBot(Playtest game, BotStyle style)
             wave = BattleController.Ins.Wave;
             if (Time.Real - began > LongestBattle)
                 throw game.Failure($"The battle is stuck in wave {wave}.");
-            if (Roaming.IsTouring && BattleController.IsInBattleMode)
+            if (Roaming.IsTouring && BattleController.IsInBattleMode && game.IsGuided())
                 FollowTour();
             else if (game.IsGuided())
                 game.ObeyGuide();

@@ -14,6 +14,8 @@ public static class Checking
                 throw game.Failure($"The time scale is {Time.Scale} with no popup open.");
             if (UIPopup.ActivePopups.FirstOrDefault(popup => !popup.Node.ActiveInHierarchy) is { } unseen)
                 throw game.Failure($"{unseen.Node} counts as open, but is hidden.");
+            if (GameController.Existing is { isRollChest: true } && LootArea.Existing?.Pieces.Any() == true)
+                throw game.Failure("A piece lies in the loot row before its chest has been opened.");
         }
     }
 

@@ -3,6 +3,8 @@ namespace Haversack.Playtesting;
 /// <summary>Makes up moves at random, each as steps of a script, so that whatever it finds can be played again.</summary>
 internal sealed class Monkey(Playtest game, int seed)
 {
+    private const double HomebodyAppeal = 0.05;
+
     private static readonly string[] AdOutcomes = ["ok", "ok", "ok", "nofill", "fail", "close"];
     private static readonly float[] DateJumps = [0.2f, 3, 14, 24, 24, 49, 24 * 8, 24 * 40, 24 * 400];
 
@@ -23,7 +25,10 @@ internal sealed class Monkey(Playtest game, int seed)
             (15, () => [$"press {Control().Point}", Wait(random.Next(1, 4)), "release"]),
             (25, () => [$"wheel {Anywhere()} {random.Next(-12, 8)}"]),
             (IsFighting ? 150 : 8, () => [Wait(random.Next(2, 12))]),
-            (IsPacking ? 60 : 0, () => [$"autoplay {BattleController.Ins.Wave + 1}", "tap battle/fight"]),
+            (
+                IsPacking ? 60 : 0,
+                () => [$"autoplay {BattleController.Ins.Wave + 1}", $"tap {(Target)game.PointOf("battle/fight")}"]
+            ),
             (IsPacking ? 8 : 0, () => [$"autoplay {BattleController.Ins.Wave + random.Next(2, 16)}"]),
             (12, () => [$"ads {Any(AdOutcomes)}"]),
             (2, () => [$"online {Any<string>(["yes", "no"])}"]),
@@ -81,12 +86,19 @@ internal sealed class Monkey(Playtest game, int seed)
         if (controls.Count == 0)
             return ("nothing", Anywhere());
         var equals = Weighted(
-            [.. controls.GroupBy(control => $"{control.Node}")],
-            group => 1 / Math.Sqrt(1 + tapsByName.GetValueOrDefault(group.Key))
+            [.. controls.GroupBy(control => KindOf(control.Node))],
+            group => AppealOf(group.Key) / Math.Sqrt(1 + tapsByName.GetValueOrDefault(group.Key))
         );
         tapsByName[equals.Key] = tapsByName.GetValueOrDefault(equals.Key) + 1;
         return (equals.Key, Any([.. equals]).Point);
     }
+
+    /// <summary>The thirty cells of a bag are one kind of control, and get the attention of one.</summary>
+    private static string KindOf(Node control) => string.Concat($"{control}".Where(letter => !char.IsDigit(letter)));
+
+    /// <summary>Battles take long, so every other monkey keeps to the home screens.</summary>
+    private double AppealOf(string kind) =>
+        seed % 2 == 0 && kind.EndsWith("begin-battle", StringComparison.Ordinal) ? HomebodyAppeal : 1;
 
     private Target Anywhere() =>
         new Vector2(random.NextSingle() * Camera.DesignWidth, random.NextSingle() * Camera.DesignHeight);

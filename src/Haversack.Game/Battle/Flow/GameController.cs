@@ -27,6 +27,9 @@ public sealed class GameController : MonoSingleton<GameController>
     /// <summary>A wave has ended and its chest is still shut. The bag ignores the pointer meanwhile.</summary>
     public bool isRollChest;
 
+    /// <summary>From the tap on "Battle" to the next chest. A piece lifted on the way to the fight would be lost.</summary>
+    private bool _isSentOn;
+
     private ChestOpenItem? _chestDataInBattle;
     private LootChest? _chestObj;
     private Node? _shopIconObj;
@@ -53,7 +56,7 @@ public sealed class GameController : MonoSingleton<GameController>
 
     /// <summary>Whether the player may move pieces and open cells at this moment.</summary>
     public bool CanArrangeBag =>
-        BattleController.IsInBattleMode && !BattleController.IsBattle && !isRollChest && !IsPopupOn;
+        BattleController.IsInBattleMode && !BattleController.IsBattle && !_isSentOn && !isRollChest && !IsPopupOn;
 
     public Vector2 PosSpawnItem =>
         chestHolderOnRoad.WorldPosition * new Vector2(backgroundController.IsMapOfMirvok ? FarRoadItemFactor : 1, 1);
@@ -110,6 +113,8 @@ public sealed class GameController : MonoSingleton<GameController>
     protected override void OnEnable()
     {
         Listen(GameSignal.Battle.OnBeginBattle, OnBeginBattle);
+        Listen(GameSignal.Battle.OnBeforeContinueBattle, () => _isSentOn = true);
+        Listen(GameSignal.UI.OnOpenedChestInBattle, () => _isSentOn = false);
         Listen(GameSignal.Battle.OnContinueBattle, RollChest);
         Listen(GameSignal.Battle.OnEndWaveBattle, OnEndWaveBattle);
         Listen(GameSignal.Battle.OnEndBattle, OnEndBattle);
@@ -117,7 +122,7 @@ public sealed class GameController : MonoSingleton<GameController>
 
     private void OnBeginBattle(int chapter)
     {
-        chestTypes = [];
+        (chestTypes, _isSentOn) = ([], false);
         BattleTimers.NextFrame(() =>
         {
             var waves = Enumerable.Range(1, BattleController.Ins.TotalWave + 1);
