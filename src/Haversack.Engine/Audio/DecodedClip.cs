@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using NVorbis;
 
 namespace Haversack.Engine.Audio;
@@ -6,14 +7,18 @@ namespace Haversack.Engine.Audio;
 internal sealed class DecodedClip
 {
     private const int ChunkSamples = 8192;
+    private const int PageSamples = 128 * 1024;
+    private const float LongSeconds = 30;
 
-    private readonly short[] _samples;
+    private readonly short[][] _pages;
+    private readonly ConcurrentQueue<short[]> _sparePages;
     private volatile int _readyFrames;
 
-    public DecodedClip(AudioClip clip)
+    /// <param name="sparePages">Where pages of samples are taken from, and given back to.</param>
+    public DecodedClip(AudioClip clip, ConcurrentQueue<short[]> sparePages)
     {
-        Clip = clip;
-        _samples = GC.AllocateUninitializedArray<short>(clip.Frames * clip.Channels);
+        (Clip, _sparePages) = (clip, sparePages);
+        _pages = new short[(Samples + PageSamples - 1) / PageSamples][];
         Decoding = Task.Run(Decode);
     }
 
@@ -21,10 +26,28 @@ internal sealed class DecodedClip
     public Task Decoding { get; }
     public int ReadyFrames => _readyFrames;
 
+    /// <summary>Music takes tens of megabytes, too many to keep while it is not playing.</summary>
+    public bool IsLong => Clip.Seconds > LongSeconds;
+
+    private int Samples => Clip.Frames * Clip.Channels;
+
     public Vector2 this[int frame] =>
         Clip.Channels == 1
-            ? new Vector2(_samples[frame]) / short.MaxValue
-            : new Vector2(_samples[frame * 2], _samples[frame * 2 + 1]) / short.MaxValue;
+            ? new Vector2(Sample(frame)) / short.MaxValue
+            : new Vector2(Sample(frame * 2), Sample(frame * 2 + 1)) / short.MaxValue;
+
+    /// <summary>Gives the pages of a long clip to the next one. Nothing may be decoding or playing it.</summary>
+    public void Release() => Array.ForEach(_pages, _sparePages.Enqueue);
+
+    private short Sample(int index) => _pages[index / PageSamples][index % PageSamples];
+
+    private void Write(int index, float sample) =>
+        (_pages[index / PageSamples] ??= TakePage())[index % PageSamples] = (short)(sample * short.MaxValue);
+
+    private short[] TakePage() =>
+        !IsLong ? new short[Math.Min(Samples, PageSamples)]
+        : _sparePages.TryDequeue(out var spare) ? spare
+        : new short[PageSamples];
 
     private void Decode()
     {
@@ -34,17 +57,18 @@ internal sealed class DecodedClip
             using var reader = new VorbisReader(new MemoryStream(Clip.Ogg), closeOnDispose: true);
             var chunk = new float[ChunkSamples];
             int count;
-            while ((count = Math.Min(reader.ReadSamples(chunk, 0, chunk.Length), _samples.Length - filled)) > 0)
+            while ((count = Math.Min(reader.ReadSamples(chunk, 0, chunk.Length), Samples - filled)) > 0)
             {
                 for (var i = 0; i < count; i++)
-                    _samples[filled++] = (short)(chunk[i] * short.MaxValue);
+                    Write(filled++, chunk[i]);
                 _readyFrames = filled / Clip.Channels;
             }
         }
         finally
         {
             // What a damaged file does not yield is silence.
-            _samples.AsSpan(filled).Clear();
+            while (filled < Samples)
+                Write(filled++, 0);
             _readyFrames = Clip.Frames;
         }
     }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 
 namespace Haversack.Engine.Audio;
@@ -12,18 +13,23 @@ public sealed class Mixer
     private readonly Lock _lock = new();
     private readonly Voice[] _voices = [.. Enumerable.Range(0, VoiceCount).Select(_ => new Voice())];
     private readonly Dictionary<AudioClip, DecodedClip> _decoded = [];
+    private readonly ConcurrentQueue<short[]> _sparePages = [];
     private readonly Limiter _limiter = new();
     private long _lastId;
 
     /// <summary>Decodes a clip in the background, so that its first play is not late.</summary>
-    public Task Prepare(AudioClip clip) => Decoded(clip).Decoding;
+    public Task Prepare(AudioClip clip)
+    {
+        lock (_lock)
+            return Decoded(clip).Decoding;
+    }
 
     /// <summary>Starts a voice and gives its id. With every voice busy the sound is dropped.</summary>
     public long Play(AudioClip clip, Playback playback)
     {
-        var sound = Decoded(clip);
         lock (_lock)
         {
+            var sound = Decoded(clip);
             _lastId++;
             Array.Find(_voices, static voice => voice.IsFree)?.Start(_lastId, sound, playback);
             return _lastId;
@@ -52,7 +58,27 @@ public sealed class Mixer
             foreach (var voice in _voices)
                 voice.AddTo(frames);
             _limiter.Apply(frames);
+            ReleaseSilentMusic();
         }
+    }
+
+    private void ReleaseSilentMusic()
+    {
+        foreach (var (clip, sound) in _decoded)
+        {
+            if (!sound.IsLong || !sound.Decoding.IsCompleted || IsSounding(sound))
+                continue;
+            _decoded.Remove(clip);
+            sound.Release();
+        }
+    }
+
+    private bool IsSounding(DecodedClip sound)
+    {
+        foreach (var voice in _voices)
+            if (voice.Plays(sound))
+                return true;
+        return false;
     }
 
     private Voice? Find(long id)
@@ -66,7 +92,7 @@ public sealed class Mixer
     private DecodedClip Decoded(AudioClip clip)
     {
         if (!_decoded.TryGetValue(clip, out var sound))
-            _decoded[clip] = sound = new DecodedClip(clip);
+            _decoded[clip] = sound = new DecodedClip(clip, _sparePages);
         return sound;
     }
 }

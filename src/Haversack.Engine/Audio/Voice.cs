@@ -26,6 +26,8 @@ internal sealed class Voice
         _stopping = false;
     }
 
+    public bool Plays(DecodedClip sound) => _sound == sound;
+
     public void SetVolume(float volume) => _playback = _playback with { Volume = volume };
 
     public void Stop() => _stopping = true;

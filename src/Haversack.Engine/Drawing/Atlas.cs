@@ -37,9 +37,8 @@ internal sealed class Atlas : IDisposable
     public bool IsInUse { get; private set; }
 
     /// <summary>Copies in the rasters that the last frame asked for.</summary>
-    public void BeginFrame(SKCanvas target)
+    public void BeginFrame(GRContext? context)
     {
-        var context = target.Context;
         IsInUse = context is not null;
         if (++framesSinceClearing >= FramesBetweenClearings && isFull)
             Clear();

@@ -39,8 +39,9 @@ public sealed class Painter : IDisposable
     internal void Paint(DrawList list, SKCanvas target, float pixelScale)
     {
         canvas = target;
-        rasters.BeginFrame(pixelScale);
-        atlas.BeginFrame(target);
+        var gpu = target.Context as GRContext;
+        rasters.BeginFrame(pixelScale, gpu);
+        atlas.BeginFrame(gpu);
         quads.Canvas = target;
         var corner = new Vector2(target.TotalMatrix.TransX, target.TotalMatrix.TransY);
         var device = Matrix3x2.CreateScale(pixelScale) * Matrix3x2.CreateTranslation(corner);

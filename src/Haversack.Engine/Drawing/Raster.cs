@@ -9,7 +9,8 @@ internal sealed class Raster : IDisposable
     /// <summary>A larger picture is painted in bands of this many pixels, side by side on the processor's cores.</summary>
     private const int BandPixels = 64 * 1024;
 
-    public Raster(Artwork art, float scale)
+    /// <param name="gpu">If there is one, the pixels are kept there alone.</param>
+    public Raster(Artwork art, float scale, GRContext? gpu = null)
     {
         using var bitmap = Render(art, scale);
         var used = UsedPixels(bitmap);
@@ -19,6 +20,11 @@ internal sealed class Raster : IDisposable
         using var pixels = bitmap.PeekPixels();
         using var trimmed = pixels.ExtractSubset(used);
         Image = SKImage.FromPixelCopy(trimmed);
+        if (gpu is not null && Image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is { } texture)
+        {
+            Image.Dispose();
+            Image = texture;
+        }
         Size = used.Size;
         var pixel = art.Bounds.Size / new Vector2(bitmap.Width, bitmap.Height);
         Area = SKRect.Create(

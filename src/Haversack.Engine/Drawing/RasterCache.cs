@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Haversack.Engine.Drawing;
 
 /// <summary>Keeps artwork rasterised for the window's scale, in doubling sizes, for as long as it is being drawn.</summary>
@@ -13,16 +15,19 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
     private const int SweepInterval = 120;
     private const int TextIdleFrames = 240;
     private const int PictureIdleFrames = 7200;
+    private const int LargePictureIdleFrames = 360;
+    private const int LargePixels = 256 * 256;
 
     private readonly Dictionary<Key, Raster> rasters = [];
+    private GRContext? gpu;
     private float pixelScale;
     private long frame;
 
-    public void BeginFrame(float scale)
+    public void BeginFrame(float scale, GRContext? context)
     {
-        if (scale != pixelScale)
+        if (scale != pixelScale || context != gpu)
             Dispose();
-        pixelScale = scale;
+        (pixelScale, gpu) = (scale, context);
         if (++frame % SweepInterval == 0)
             Sweep();
     }
@@ -36,7 +41,7 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
         if (!rasters.TryGetValue(key, out var raster))
         {
             var limit = LongestSide / MathF.Max(art.Bounds.Width, art.Bounds.Height);
-            rasters[key] = raster = new Raster(art, MathF.Min(MathF.ScaleB(pixelScale, key.Level), limit));
+            rasters[key] = raster = new Raster(art, MathF.Min(MathF.ScaleB(pixelScale, key.Level), limit), gpu);
         }
         raster.LastDrawn = frame;
         return raster;
@@ -50,11 +55,16 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
         atlas.Clear();
     }
 
+    private static int IdleFramesOf(Artwork art, Raster raster) =>
+        art is not Picture ? TextIdleFrames
+        : raster.Size.Width * raster.Size.Height > LargePixels ? LargePictureIdleFrames
+        : PictureIdleFrames;
+
     private void Sweep()
     {
         foreach (var (key, raster) in rasters)
         {
-            if (frame - raster.LastDrawn < (key.Art is Picture ? PictureIdleFrames : TextIdleFrames))
+            if (frame - raster.LastDrawn < IdleFramesOf(key.Art, raster))
                 continue;
             raster.Dispose();
             rasters.Remove(key);

@@ -55,6 +55,26 @@ public class MixerTests
     }
 
     [Fact]
+    public async Task MusicSoundsTheSameAfterAnotherPieceHasTakenItsMemory()
+    {
+        var boss = await Prepared("audio/music-boss.ogg");
+        var first = await Opening(boss);
+        await Opening(await Prepared("audio/music-anomaly.ogg"));
+
+        Assert.Equal(first, await Opening(boss));
+
+        async Task<float[]> Opening(AudioClip music)
+        {
+            await mixer.Prepare(music);
+            var voice = mixer.Play(music, Once with { Volume = 0.5f });
+            var heard = Pull(Mixer.SampleRate * 5);
+            mixer.Stop(voice);
+            Pull(Mixer.SampleRate);
+            return heard;
+        }
+    }
+
+    [Fact]
     public void AFileThatIsNoSoundIsRefused() =>
         Assert.Throws<ContentException>(() => new AudioClip("junk", [.. "OggS"u8]));
 
