@@ -6,7 +6,9 @@ internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
-    private const long TextureCacheBytes = 128L * 1024 * 1024;
+
+    /// <summary>For Skia's buffers and spare textures. The pictures in use are not counted.</summary>
+    private const long TextureCacheBytes = 8 * 1024 * 1024;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;

@@ -9,6 +9,7 @@ internal sealed class DecodedClip
     private const int ChunkSamples = 8192;
     private const int PageSamples = 128 * 1024;
     private const float LongSeconds = 30;
+    private static readonly TimeSpan FadeOut = TimeSpan.FromSeconds(0.35);
 
     private readonly short[][] _pages;
     private readonly ConcurrentQueue<short[]> _sparePages;
@@ -49,7 +50,7 @@ internal sealed class DecodedClip
         : _sparePages.TryDequeue(out var spare) ? spare
         : new short[PageSamples];
 
-    private void Decode()
+    private async Task Decode()
     {
         var filled = 0;
         try
@@ -62,6 +63,9 @@ internal sealed class DecodedClip
                 for (var i = 0; i < count; i++)
                     Write(filled++, chunk[i]);
                 _readyFrames = filled / Clip.Channels;
+                // With a page ready there is time to wait for those of the music before, which is fading out.
+                if (IsLong && filled >= PageSamples && filled - count < PageSamples)
+                    await Task.Delay(FadeOut);
             }
         }
         finally
