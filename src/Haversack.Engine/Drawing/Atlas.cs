@@ -8,10 +8,12 @@ namespace Haversack.Engine.Drawing;
 /// </summary>
 internal sealed class Atlas : IDisposable
 {
-    /// <summary>Not a power of two, or software OpenGL finds all rows of a picture in the same cache lines.</summary>
-    private const int Side = 2032;
-    private const int LargestPixels = 256 * 256;
-    private const int LongestSide = 1024;
+    /// <summary>In design pixels, so that the page holds the same art in a window of any size.</summary>
+    private const int DesignSide = 3000;
+    private const int LongestSide = 4000;
+
+    /// <summary>A raster that would take more than this share of the page keeps to its own texture.</summary>
+    private const int LargestShare = 32;
 
     /// <summary>Edge pixels are repeated around each raster, so that filtering never reaches a neighbour.</summary>
     private const int Border = 1;
@@ -26,6 +28,7 @@ internal sealed class Atlas : IDisposable
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private SKSurface? page;
     private SKImage? snapshot;
+    private int side;
     private int shelvesEnd;
     private bool isFull;
     private int framesSinceClearing;
@@ -37,14 +40,21 @@ internal sealed class Atlas : IDisposable
     public bool IsInUse { get; private set; }
 
     /// <summary>Copies in the rasters that the last frame asked for.</summary>
-    public void BeginFrame(GRContext? context)
+    public void BeginFrame(GRContext? context, float pixelScale)
     {
         IsInUse = context is not null;
+        var wantedSide = Math.Min((int)(DesignSide * pixelScale), LongestSide);
+        if (wantedSide != side)
+        {
+            Clear();
+            page?.Dispose();
+            (page, side) = (null, wantedSide);
+        }
         if (++framesSinceClearing >= FramesBetweenClearings && isFull)
             Clear();
         if (waiting.Count > 0 && context is not null)
         {
-            page ??= SKSurface.Create(context, budgeted: false, new SKImageInfo(Side, Side, SKColorType.Rgba8888));
+            page ??= SKSurface.Create(context, budgeted: false, new SKImageInfo(side, side, SKColorType.Rgba8888));
             // While a snapshot lives, drawing on its surface copies the whole page.
             Paint.Shader = null;
             snapshot?.Dispose();
@@ -89,8 +99,8 @@ internal sealed class Atlas : IDisposable
         page?.Dispose();
     }
 
-    private static bool IsSmall(SKSizeI size) =>
-        Math.Max(size.Width, size.Height) <= LongestSide && size.Width * size.Height <= LargestPixels;
+    private bool IsSmall(SKSizeI size) =>
+        Math.Max(size.Width, size.Height) <= side / 2 && size.Width * size.Height <= side * side / LargestShare;
 
     private void Add(Raster raster)
     {
@@ -116,10 +126,10 @@ internal sealed class Atlas : IDisposable
         var index = freeShelves.FindIndex(shelf => shelf.Height == shelfHeight && shelf.Width >= width);
         if (index < 0)
         {
-            if (shelvesEnd + shelfHeight > Side)
+            if (shelvesEnd + shelfHeight > side)
                 return null;
             index = freeShelves.Count;
-            freeShelves.Add(SKRectI.Create(0, shelvesEnd, Side, shelfHeight));
+            freeShelves.Add(SKRectI.Create(0, shelvesEnd, side, shelfHeight));
             shelvesEnd += shelfHeight;
         }
         var free = freeShelves[index];

@@ -41,7 +41,7 @@ public sealed class Painter : IDisposable
         canvas = target;
         var gpu = target.Context as GRContext;
         rasters.BeginFrame(pixelScale, gpu);
-        atlas.BeginFrame(gpu);
+        atlas.BeginFrame(gpu, pixelScale);
         quads.Canvas = target;
         var corner = new Vector2(target.TotalMatrix.TransX, target.TotalMatrix.TransY);
         var device = Matrix3x2.CreateScale(pixelScale) * Matrix3x2.CreateTranslation(corner);

@@ -7,13 +7,12 @@ namespace Haversack.Engine.Drawing;
 public sealed class ShaderWarmUp(Picture picture) : Graphic
 {
     private const float Radius = 60;
-    private const int Ways = 6;
+    private const int Ways = 4;
     private const int FramesToAWay = 4;
 
     public override void Draw(Painter painter)
     {
         var area = Area;
-        ReadOnlySpan<Vector2> triangle = [area.Min, area.Max, new(area.X, area.Max.Y)];
         switch (Time.Frame / FramesToAWay % Ways)
         {
             case 1:
@@ -25,15 +24,6 @@ public sealed class ShaderWarmUp(Picture picture) : Graphic
             case 3:
                 painter.FillRect(area, Color.White, Color.Black);
                 painter.FillRect(area, Color.White, Color.Black, Radius);
-                break;
-            case 4:
-                painter.StrokeRect(area, Color.White, 1, Radius);
-                painter.FillPolygon(triangle, Color.White, Color.Black, 1);
-                break;
-            case 5:
-                painter.PushClip(triangle);
-                painter.Draw(picture, area, Color.White);
-                painter.PopClip();
                 break;
         }
     }
