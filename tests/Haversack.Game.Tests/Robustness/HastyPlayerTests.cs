@@ -1,6 +1,6 @@
 namespace Haversack.Game.Tests;
 
-/// <summary>Taps that come sooner than the screen expects them.</summary>
+/// <summary>Taps and quits that come sooner than the screen expects them.</summary>
 public sealed class HastyPlayerTests
 {
     [Fact]
@@ -26,6 +26,22 @@ public sealed class HastyPlayerTests
         game.Wait(2);
         game.Release();
         Assert.True(piece.IsOnBag);
+    }
+
+    [Fact]
+    public void A_spin_is_spent_only_once_it_has_paid()
+    {
+        using var game = Playtest.Launch(Profiles.Rich);
+        game.Tap("wheel");
+        game.Tap("PickerWheelPopup/spin");
+        game.Wait(2);
+        game.Restart();
+        Assert.Equal(0, PickerWheelData.Ins.AmountKeyEveryDay);
+
+        game.Tap("wheel");
+        game.SpinWheel();
+        game.Restart();
+        Assert.Equal(1, PickerWheelData.Ins.AmountKeyEveryDay);
     }
 
     [Fact]

@@ -50,7 +50,7 @@ internal sealed class BattleBot(Playtest game, BotStyle style)
                 build = Build();
                 if (wave + 1 >= style.StopsBeforeWave)
                     break;
-                game.TapIfOffered("battle/fight");
+                FightOrGiveUp();
             }
             if (!BattleController.IsBattle || GameController.Ins.isRollChest)
                 OpenChest();
@@ -83,6 +83,16 @@ internal sealed class BattleBot(Playtest game, BotStyle style)
         game.Settle();
         if (GameSettingsModel.Instance.speedUpByAds.Value)
             game.TapIfOffered("battle/speed");
+    }
+
+    /// <summary>With nothing to fight with and no coins for another offer, the only way on is out.</summary>
+    private void FightOrGiveUp()
+    {
+        var isArmed = Bag.LstOnBag.Any(piece => piece.Data.targetType != TargetType.MySelf);
+        if (!isArmed && GameController.Ins.CanArrangeBag && game.CanTap("battle/exit"))
+            game.QuitBattle();
+        else
+            game.TapIfOffered("battle/fight");
     }
 
     private void OpenChest()

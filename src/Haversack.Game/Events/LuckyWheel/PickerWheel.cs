@@ -126,6 +126,7 @@ public sealed class PickerWheel : Component
 
     private void EndSpin(int index)
     {
+        Data.SaveSpins();
         GameSignal.LuckySpin.OnEndSpin.Dispatch(_currentLst[index], index, Data.GetIndexLoopReward);
         IsSpinning = false;
     }

@@ -39,9 +39,16 @@ public sealed class PickerWheelData : ScriptableObjectSingleton<PickerWheelData>
     /// <summary>Only a day's first run knows that the counters are due, so it must read both even if nobody spins.</summary>
     public void ReadDailyRecords() => _ = (AmountKeyEveryDay, AmountKeyEveryDayAds);
 
-    public void SpinNormal() => _amountKeyEveryDay = Store(KEY_EVERY_DAY, AmountKeyEveryDay + 1);
+    public void SpinNormal() => _amountKeyEveryDay = AmountKeyEveryDay + 1;
 
-    public void SpinByAds() => _amountKeyEveryDayAds = Store(KEY_EVERY_DAY_ADS, AmountKeyEveryDayAds + 1);
+    public void SpinByAds() => _amountKeyEveryDayAds = AmountKeyEveryDayAds + 1;
+
+    /// <summary>A spin is saved together with its prize, so a quit while the wheel turns costs nothing.</summary>
+    public void SaveSpins()
+    {
+        Store(KEY_EVERY_DAY, AmountKeyEveryDay);
+        Store(KEY_EVERY_DAY_ADS, AmountKeyEveryDayAds);
+    }
 
     public void SetCountSpin() => Store(COUNT_SPIN_KEY, GetCountSpin + 1);
 
