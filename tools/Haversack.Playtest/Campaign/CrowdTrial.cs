@@ -6,7 +6,7 @@ public static class CrowdTrial
     private const int Crowd = 8;
     private const float Nearest = 1.8f;
     private const float Farthest = 6.4f;
-    private const int Rounds = 40;
+    private const int Rounds = 120;
     private const float RoundSeconds = 3;
     private const float Endless = 1e6f;
 
