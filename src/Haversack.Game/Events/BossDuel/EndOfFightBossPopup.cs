@@ -30,10 +30,8 @@ public sealed class EndOfFightBossPopup : UIPopup<EndOfFightBossPopup>
             Kit.Well(RewardStrip.Build(180, 20).As(out var rewards)).StretchedX(),
             Kit.Button("continue", "Continue", Hue.Green).As(out var next)
         );
-        // The battlefield has gone by the time this opens.
-        Kit.Backdrop("backgrounds/duel").Under(frame).Node.SetSiblingIndex(0);
         return Kit.Popup(
-            frame,
+            frame.Before("backgrounds/duel"),
             new EndOfFightBossPopup
             {
                 rewardItem = rewards,

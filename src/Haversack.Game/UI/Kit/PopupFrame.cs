@@ -11,4 +11,11 @@ public sealed class PopupFrame : Component
 
     public required Label Title { get; init; }
     public required KitButton CloseButton { get; init; }
+
+    /// <summary>Brings scenery of its own, for a popup that opens after the battlefield has gone and before home is back.</summary>
+    public PopupFrame Before(Picture scenery)
+    {
+        Kit.Backdrop(scenery).Under(this).Node.SetSiblingIndex(0);
+        return this;
+    }
 }

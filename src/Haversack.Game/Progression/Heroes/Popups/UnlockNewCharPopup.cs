@@ -92,8 +92,7 @@ public sealed class UnlockNewCharPopup : UIPopup<UnlockNewCharPopup>
             Kit.Layer(Kit.Button("continue", "").Wide(440).As(out var button)).Tall(128)
         );
         return Kit.Popup(
-            "New Hero",
-            content,
+            Kit.Frame("New Hero", content.StretchedX()).Before("backgrounds/camp"),
             new UnlockNewCharPopup
             {
                 fillProcess = bar,
