@@ -120,6 +120,10 @@ public sealed unsafe class GameWindow : IDisposable
 
     private CpuSurface OpenWithCpu(out SDL_Window* opened)
     {
+        // Left to itself, SDL makes the window anew and shows the picture through OpenGL after all. Only these two
+        // drivers can do without.
+        if (SDL_GetCurrentVideoDriver() is "x11" or "windows")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         opened = SDL_CreateWindow(Title, placement.width, placement.height, Style);
         return opened is null ? throw new SdlException("open a window") : new CpuSurface(opened);
     }

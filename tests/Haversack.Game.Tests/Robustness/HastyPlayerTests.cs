@@ -29,6 +29,19 @@ public sealed class HastyPlayerTests
     }
 
     [Fact]
+    public void An_offer_still_on_its_way_does_not_arrive_in_the_fight()
+    {
+        using var game = Playtest.Launch(Profiles.AtChapter(2));
+        game.BeginBattle();
+        game.Autoplay(new BotStyle { StopsBeforeWave = 1 });
+        game.Press("battle/fight");
+        game.Do(GameController.Ins.SpawnWeapon);
+        game.Release();
+        game.Wait(1);
+        Assert.Empty(LootArea.Ins.Pieces);
+    }
+
+    [Fact]
     public void A_spin_is_spent_only_once_it_has_paid()
     {
         using var game = Playtest.Launch(Profiles.Rich);

@@ -190,6 +190,9 @@ public sealed class GameController : MonoSingleton<GameController>
 
     private void SpawnOffer(RandomWeaponInfo offer)
     {
+        // With a starting weapon the battle can be sent on before its first offer has come.
+        if (_isSentOn)
+            return;
         var piece = QXPool.Spawn(offer.DataItemWeapon.Prefab, LootArea.Ins);
         piece.Init(offer.DataItemWeapon, offer.level, offer.isAdsBonus);
         LootArea.Ins.ArrangeObjects();
