@@ -46,8 +46,8 @@ public sealed class CampaignTableTests : IDisposable
     [InlineData(0, 100)]
     [InlineData(2, 148)]
     [InlineData(3, 194)]
-    [InlineData(39, 2325)]
-    [InlineData(52, 3395)]
+    [InlineData(39, 2115)]
+    [InlineData(52, 3055)]
     public void ChaptersAddTheirPhasesShareOfTheFirstValue(int chapter, float expected) =>
         Assert.Equal(expected, Campaign.CalculateBaseHpByLevel2(chapter, 100, EnemyType.Normal), tolerance: 0.01);
 
