@@ -24,6 +24,14 @@ public sealed class SortingTests : IDisposable
     }
 
     [Fact]
+    public void Equals_keep_their_place_in_the_tree_when_others_force_a_sort()
+    {
+        var crowd = Enumerable.Range(0, 100).Select(i => Square(Red).Sorted(layer: 0, order: i % 2));
+        Stage.Current.Add(new Node("", [.. crowd, Square(Blue).Sorted(layer: 0, order: 1)]));
+        Assert.Equal(SKColors.Blue, PixelAt(540));
+    }
+
+    [Fact]
     public void A_clip_hides_what_lies_outside_it_from_eye_and_pointer()
     {
         Stage.Current.Add(

@@ -4,6 +4,19 @@ namespace Haversack.Game.Tests;
 public sealed class HastyPlayerTests
 {
     [Fact]
+    public void Settings_tapped_in_the_frame_of_the_result_do_not_push_it_away()
+    {
+        using var game = Playtest.Launch(Profiles.AtChapter(1));
+        game.BeginBattle();
+        EndGamePopup.Preload();
+        game.Find("battle/exit").Get<Button>()!.Clicked += BattleController.ShowPopupEndBattle;
+        game.Tap("battle/exit");
+        game.Wait(1);
+
+        Assert.IsType<EndGamePopup>(Assert.Single(UIPopup.ActivePopups));
+    }
+
+    [Fact]
     public void A_bar_that_is_sliding_away_opens_no_tab()
     {
         using var game = Playtest.Launch(Profiles.Rich);

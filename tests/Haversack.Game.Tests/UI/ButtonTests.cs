@@ -55,6 +55,25 @@ public sealed class ButtonTests : IDisposable
         Assert.Equal(1, clicks);
     }
 
+    [Fact]
+    public void A_pulsing_button_swells_and_settles_and_clicks_in_either_look()
+    {
+        var clicks = 0;
+        Show(Kit.Button("go", "Go").Holding(Kit.RedDot().As(out var dot)).As(out var button));
+        button.With(new ButtonEffect { onlyScaleX = true });
+        var custom = button.Node.Add(new CustomButton { btn = button, btnChangeActiveObject = new(dot) });
+        custom.onClick += () => clicks++;
+        foreach (var isActive in (bool[])[true, false])
+        {
+            custom.IsActive = isActive;
+            game.Tap("go");
+            Assert.True(button.Node.Scale.X > button.Node.Scale.Y);
+            game.Wait(0.5f);
+            Assert.Equal((1, isActive), (button.Node.Scale.X, game.Sees("go/red-dot")));
+        }
+        Assert.Equal(2, clicks);
+    }
+
     private static CustomSelectButton Choice(string name) =>
         Kit.Button(name, name).Holding(Kit.RedDot().As(out var dot)).Selectable(new ChangeActiveGameObject([dot]));
 

@@ -72,6 +72,34 @@ public sealed class PopupTests : IDisposable
         Assert.Equal(1, offer.Node.Alpha);
     }
 
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(1)]
+    public void A_pause_gives_way_to_a_popup_above_it_until_that_has_closed(float secondsLater)
+    {
+        Pause.OpenViewAsync(popup => popup.Init());
+        game.Wait(secondsLater);
+        var question = Open<Question>();
+        Assert.Equal(1, question.Node.Alpha);
+
+        question.Close();
+        game.Wait(0.5f);
+        Assert.Equal([Pause.GetView()!], UIPopup.ActivePopups);
+        Assert.Equal(0, Time.Scale);
+        game.Tap("Pause/close");
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void A_pause_lets_the_spinner_run_out_first()
+    {
+        Loading.Open();
+        Pause.OpenViewAsync(popup => popup.Init());
+        game.Wait(6);
+
+        Assert.Equal((true, 0), (game.CanTap("Pause/close"), Time.Scale));
+    }
+
     [Fact]
     public void Screens_switch_behind_the_flash_and_go_back_through_their_history()
     {
@@ -119,6 +147,13 @@ public sealed class PopupTests : IDisposable
     private sealed class Notice : UIPopup<Notice>
     {
         private static Notice Build() => Kit.Popup("Notice", Kit.Text("Hello"), new Notice());
+    }
+
+    private sealed class Pause : UIPopup<Pause>
+    {
+        public void Init() => PauseOnceOpen();
+
+        private static Pause Build() => Kit.Popup("Pause", Kit.Text("Wait"), new Pause());
     }
 
     private sealed class Question : UIPopup<Question>

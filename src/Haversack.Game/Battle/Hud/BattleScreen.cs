@@ -70,6 +70,12 @@ public sealed class BattleScreen : Component
         continueBattle.onClick += OnContinueBattle;
         exitBattleBtn.Clicked += ExitBattle;
         x2SpeedBtn.onClick += OnX2SpeedBtn;
+
+        // The player opens these in mid-fight. A frame late, one could close a popup that the battle waits for.
+        SettingBattlePopup.Preload();
+        PausePopup.Preload();
+        X2SpeedPopup.Preload();
+        AirDropPopup.Preload();
     }
 
     protected override void OnEnable()

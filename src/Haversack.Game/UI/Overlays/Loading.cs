@@ -5,6 +5,9 @@ public sealed class Loading : Overlay<Loading>
 {
     private LoadingItem? _live;
 
+    /// <summary>True until the spinner has faded away.</summary>
+    public static bool IsShown => Existing?._live is { Node.ActiveSelf: true };
+
     protected override OverlayOrder Order => OverlayOrder.Spinner;
 
     public static void Open(bool isAutoClose = true)

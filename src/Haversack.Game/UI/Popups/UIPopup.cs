@@ -6,6 +6,7 @@ public abstract class UIPopup : UIBaseView
     public bool showMrecBanner;
 
     private bool _pauses;
+    private Routine? _hold;
 
     public static PopupData PopupData => Run.Local<PopupData>();
 
@@ -61,8 +62,9 @@ public abstract class UIPopup : UIBaseView
     /// <summary>Holds the game still from the end of this opening's motion until the popup starts to close.</summary>
     protected void PauseOnceOpen()
     {
+        Resume();
         _pauses = true;
-        anim.SetStartCompleteCallback(() => Time.Scale = 0);
+        anim.SetStartCompleteCallback(() => _hold = StartRoutine(IEHold()));
     }
 
     protected override void OnDestroy() => Shared.Active.Remove(this);
@@ -73,11 +75,23 @@ public abstract class UIPopup : UIBaseView
         AdsManager.Ins.HideMRecBanner();
     }
 
+    // The spinner and other popups move on scaled time. Frozen in front of this one, they would block it for good.
+    private IEnumerator<Wait> IEHold()
+    {
+        Predicate<UIPopup> isInTheWay = other => other.IsClosed || other.priority > priority;
+        while (true)
+        {
+            Time.Scale = Loading.IsShown || Shared.Active.Exists(isInTheWay) ? 1 : 0;
+            yield return Wait.Frame;
+        }
+    }
+
     private void Resume()
     {
         if (!_pauses)
             return;
         _pauses = false;
+        _hold?.Stop();
         // A close that cuts the opening short must not leave the pause behind for the next opening.
         anim.SetStartCompleteCallback(null);
         Time.Scale = 1;
@@ -122,6 +136,9 @@ public abstract class UIPopup<T> : UIPopup
                 onComplete?.Invoke((T)popup);
             }
         );
+
+    /// <summary>Loads it ahead, so that even its first opening happens inside the call that asks for it.</summary>
+    public static void Preload() => PopupData.GetPopupAsync<T>();
 
     public static void OpenPopupWithInstance(UIPopup instance)
     {
