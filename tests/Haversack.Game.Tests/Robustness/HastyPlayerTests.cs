@@ -32,10 +32,11 @@ public sealed class HastyPlayerTests
     {
         using var game = Playtest.Launch(Profiles.AtChapter(2));
         game.BeginBattle();
-        game.Autoplay(new BotStyle { StopsBeforeWave = 1 });
+        game.Autoplay(new BotStyle { StopsBeforeWave = 2 });
         var piece = GameController.Ins.ItemWeaponsOnBag[0];
         game.Tap("battle/fight");
         game.Press(game.GripOf(piece));
+        game.MoveTo("100,900", seconds: 0.05f);
         game.Wait(2);
         game.Release();
         Assert.True(piece.IsOnBag);

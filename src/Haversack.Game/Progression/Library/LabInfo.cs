@@ -16,7 +16,8 @@ public sealed class LabInfo : IValidated
 
     public PlayerUpgradeLab PlayerUpgradeLab => field ??= PlayerUpgradeLab.Create(statInfoType);
 
-    public int CurrentLevel => PlayerUpgradeLab.currentLevel;
+    /// <summary>A saved level beyond the cap counts as the cap.</summary>
+    public int CurrentLevel => Math.Min(PlayerUpgradeLab.currentLevel, TopLevel);
 
     public float CurrentValue => valuePerUpgrade * CurrentLevel;
 
@@ -25,7 +26,10 @@ public sealed class LabInfo : IValidated
 
     public bool IsBelowCap => IsBelowCapAt(CurrentLevel);
 
-    public bool IsBelowCapAt(int level) => maxValue == 0 || valuePerUpgrade * level < maxValue - CapTolerance;
+    private int TopLevel =>
+        maxValue == 0 ? int.MaxValue : (int)MathF.Ceiling((maxValue - CapTolerance) / valuePerUpgrade);
+
+    public bool IsBelowCapAt(int level) => level < TopLevel;
 
     public void LevelUp()
     {
