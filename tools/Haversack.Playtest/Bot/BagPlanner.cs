@@ -75,13 +75,12 @@ internal sealed class BagPlanner(Bag bag, BotStyle style)
 
     private float Rate(ItemWeapon piece, float value)
     {
+        var tags = piece.Data.effectTypes;
         var liking =
-            Has(style.Shuns) ? 0
-            : Has(style.Favours) ? Favour
+            style.Shuns.Any(tags.Contains) ? 0
+            : style.Favours is { } favoured && tags.Contains(favoured) ? Favour
             : 1;
         return value / piece.Data.coolDown[piece.Level] * liking;
-
-        bool Has(EffectType? tag) => tag is { } wanted && piece.Data.effectTypes.Contains(wanted);
     }
 
     private Dictionary<ItemWeapon, Vector2> Fill(List<ItemWeapon> order, Dictionary<ItemWeapon, Vector2> plan)

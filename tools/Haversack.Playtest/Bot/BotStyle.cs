@@ -17,8 +17,8 @@ public sealed record BotStyle
     /// <summary>A tag whose weapons it rates above their worth, to try out a build.</summary>
     public EffectType? Favours { get; init; }
 
-    /// <summary>A tag whose weapons it does without, to see what they are worth.</summary>
-    public EffectType? Shuns { get; init; }
+    /// <summary>Tags whose weapons it rates at nothing, to see what they are worth.</summary>
+    public EffectType[] Shuns { get; init; } = [];
 }
 
 /// <param name="Won">False too for a battle that was handed back unfinished.</param>

@@ -17,7 +17,10 @@ internal sealed class CampaignCommand : PlaytestCommand
     private readonly Option<bool> noMerging = new("--no-merging") { Description = "Never merge weapons" };
     private readonly Option<bool> ads = new("--ads") { Description = "Watch the advertisements that a battle offers" };
     private readonly Option<EffectType?> favour = new("--favour") { Description = "Prefer weapons with this tag" };
-    private readonly Option<EffectType?> shun = new("--shun") { Description = "Do without weapons with this tag" };
+    private readonly Option<EffectType[]> shun = new("--shun")
+    {
+        Description = "Do without weapons with this tag; repeatable",
+    };
 
     public CampaignCommand()
         : base("campaign", "A bot plays from a fresh install and prints a line for each battle")
@@ -91,7 +94,7 @@ internal sealed class CampaignCommand : PlaytestCommand
                 Merges = !given.GetValue(noMerging),
                 WatchesAds = given.GetValue(ads),
                 Favours = given.GetValue(favour),
-                Shuns = given.GetValue(shun),
+                Shuns = given.GetValue(shun) ?? [],
             },
             Spends = !given.GetValue(noSpending),
             BattlesADay = given.GetValue(perDay),
