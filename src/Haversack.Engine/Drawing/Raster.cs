@@ -9,10 +9,11 @@ internal sealed class Raster : IDisposable
     /// <summary>A larger picture is painted in bands of this many pixels, side by side on the processor's cores.</summary>
     private const int BandPixels = 64 * 1024;
 
+    /// <param name="rendered">From <see cref="Render"/>. It is used up.</param>
     /// <param name="gpu">If there is one, the pixels are kept there alone.</param>
-    public Raster(Artwork art, float scale, GRContext? gpu = null)
+    public Raster(Artwork art, SKBitmap rendered, GRContext? gpu = null)
     {
-        using var bitmap = Render(art, scale);
+        using var bitmap = rendered;
         var used = UsedPixels(bitmap);
         if (used.IsEmpty)
             return;

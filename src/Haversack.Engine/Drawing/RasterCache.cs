@@ -12,6 +12,9 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
     /// <summary>How far, in doublings, an image is stretched before a larger one is made.</summary>
     private const float StretchTolerance = 0.2f;
 
+    /// <summary>A larger picture would hold up its frame, and shows in a smaller size for the moment that it takes.</summary>
+    private const int SlowPixels = 200_000;
+
     private const int SweepInterval = 120;
     private const int TextIdleFrames = 240;
     private const int PictureIdleFrames = 7200;
@@ -19,6 +22,7 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
     private const int LargePixels = 256 * 256;
 
     private readonly Dictionary<Key, Raster> rasters = [];
+    private readonly Dictionary<Key, Task<SKBitmap>> rendering = [];
     private GRContext? gpu;
     private float pixelScale;
     private long frame;
@@ -39,10 +43,7 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
         var wanted = (int)MathF.Ceiling(MathF.Log2(deviceScale / pixelScale) - StretchTolerance);
         var key = new Key(art, Math.Clamp(wanted, SmallestLevel, LargestLevel));
         if (!rasters.TryGetValue(key, out var raster))
-        {
-            var limit = LongestSide / MathF.Max(art.Bounds.Width, art.Bounds.Height);
-            rasters[key] = raster = new Raster(art, MathF.Min(MathF.ScaleB(pixelScale, key.Level), limit), gpu);
-        }
+            raster = IsSlow(key) ? MakeInBackground(key) ?? StandInFor(key) : Make(key);
         raster.LastDrawn = frame;
         return raster;
     }
@@ -52,6 +53,7 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
         foreach (var raster in rasters.Values)
             raster.Dispose();
         rasters.Clear();
+        rendering.Clear();
         atlas.Clear();
     }
 
@@ -60,8 +62,41 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
         : raster.Size.Width * raster.Size.Height > LargePixels ? LargePictureIdleFrames
         : PictureIdleFrames;
 
+    private float ScaleOf(Key key) =>
+        MathF.Min(MathF.ScaleB(pixelScale, key.Level), LongestSide / MathF.Max(key.Art.Bounds.Width, key.Art.Bounds.Height));
+
+    // A screenshot, which the processor draws, cannot wait for a later frame.
+    private bool IsSlow(Key key) =>
+        gpu is not null
+        && key is { Art: Picture, Level: > SmallestLevel }
+        && key.Art.Bounds.Width * key.Art.Bounds.Height * ScaleOf(key) * ScaleOf(key) > SlowPixels;
+
+    private Raster Make(Key key) => rasters[key] = new Raster(key.Art, Raster.Render(key.Art, ScaleOf(key)), gpu);
+
+    /// <returns>Null until it is ready.</returns>
+    private Raster? MakeInBackground(Key key)
+    {
+        var scale = ScaleOf(key);
+        if (!rendering.TryGetValue(key, out var pixels))
+            rendering[key] = pixels = Task.Run(() => Raster.Render(key.Art, scale));
+        if (!pixels.IsCompleted)
+            return null;
+        rendering.Remove(key);
+        return rasters[key] = new Raster(key.Art, pixels.GetAwaiter().GetResult(), gpu);
+    }
+
+    /// <summary>The largest of the smaller sizes that is there already or is quickly made.</summary>
+    private Raster StandInFor(Key key)
+    {
+        var smaller = key with { Level = key.Level - 1 };
+        return rasters.GetValueOrDefault(smaller) ?? (IsSlow(smaller) ? StandInFor(smaller) : Make(smaller));
+    }
+
     private void Sweep()
     {
+        foreach (var (key, pixels) in rendering)
+            if (pixels.IsCompletedSuccessfully)
+                MakeInBackground(key)!.LastDrawn = frame;
         foreach (var (key, raster) in rasters)
         {
             if (frame - raster.LastDrawn < IdleFramesOf(key.Art, raster))

@@ -24,7 +24,7 @@ internal sealed class RoundedQuads(Atlas atlas, QuadBatch quads) : IDisposable
         if (!(radius * scale <= LargestRadius && area.Width * area.Height * scale * scale <= LargestArea))
             return false;
         var discRadius = radius > 0 ? Math.Max(1, (int)MathF.Round(radius * scale)) : LargestRadius;
-        if (!atlas.TryFind(discs[discRadius] ??= new Raster(new Disc(discRadius), 1), out var disc))
+        if (!atlas.TryFind(discs[discRadius] ??= RasterOf(new Disc(discRadius)), out var disc))
             return false;
 
         // The disc's clear border reaches beyond the shape, and filtering against it smooths the edge.
@@ -58,6 +58,8 @@ internal sealed class RoundedQuads(Atlas atlas, QuadBatch quads) : IDisposable
         foreach (var disc in discs)
             disc?.Dispose();
     }
+
+    private static Raster RasterOf(Disc disc) => new(disc, Raster.Render(disc, 1));
 
     private sealed class Disc(int radius) : Artwork
     {

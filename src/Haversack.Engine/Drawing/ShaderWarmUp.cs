@@ -7,7 +7,8 @@ namespace Haversack.Engine.Drawing;
 public sealed class ShaderWarmUp(Picture picture) : Graphic
 {
     private const float Radius = 60;
-    private const int Ways = 4;
+    private const int Ways = 5;
+    private const float RimWidth = 8;
     private const int FramesToAWay = 4;
 
     public override void Draw(Painter painter)
@@ -24,6 +25,10 @@ public sealed class ShaderWarmUp(Picture picture) : Graphic
             case 3:
                 painter.FillRect(area, Color.White, Color.Black);
                 painter.FillRect(area, Color.White, Color.Black, Radius);
+                break;
+            case 4:
+                painter.FillCircle(area.Center, area.Width / 2, Color.White);
+                painter.StrokeRect(area, Color.White, RimWidth, Radius);
                 break;
         }
     }
