@@ -21,7 +21,6 @@ public sealed class Painter : IDisposable
         StrokeCap = SKStrokeCap.Round,
         StrokeJoin = SKStrokeJoin.Round,
     };
-    private readonly SKPathBuilder outline = new();
     private SKCanvas canvas = null!;
     private SKColorFilter? imageFilter;
     private Matrix3x2 toDevice;
@@ -127,17 +126,6 @@ public sealed class Painter : IDisposable
             canvas.DrawLine(from.X, from.Y, to.X, to.Y, stroke);
     }
 
-    /// <summary>Polygons make a little garbage: keep them out of the fight.</summary>
-    public void FillPolygon(ReadOnlySpan<Vector2> corners, Color color, Color rim = default, float rimWidth = 0)
-    {
-        using var path = PathOf(corners);
-        if (Prepare(fill, color))
-            canvas.DrawPath(path, fill);
-        stroke.StrokeWidth = rimWidth;
-        if (rimWidth > 0 && Prepare(stroke, rim))
-            canvas.DrawPath(path, stroke);
-    }
-
     /// <summary>Confines drawing to <paramref name="area"/> until the matching <see cref="PopClip"/>.</summary>
     public void PushClip(Rect area) => PushClip(area, Matrix3x2.Identity);
 
@@ -149,7 +137,7 @@ public sealed class Painter : IDisposable
 
     public void PushClip(ReadOnlySpan<Vector2> corners)
     {
-        using var path = PathOf(corners);
+        using var path = Polygon.PathOf(corners);
         BeginClip(toDevice);
         canvas.ClipPath(path, antialias: true);
     }
@@ -177,7 +165,6 @@ public sealed class Painter : IDisposable
         imagePaint.Dispose();
         fill.Dispose();
         stroke.Dispose();
-        outline.Dispose();
     }
 
     /// <summary>The placement that stretches <paramref name="bounds"/> over <paramref name="area"/>.</summary>
@@ -250,15 +237,6 @@ public sealed class Painter : IDisposable
         paint.IsAntialias = radius > 0;
         canvas.DrawRoundRect(ToSkia(area), radius, radius, paint);
         paint.IsAntialias = true;
-    }
-
-    private SKPath PathOf(ReadOnlySpan<Vector2> corners)
-    {
-        outline.MoveTo(corners[0].X, corners[0].Y);
-        foreach (var corner in corners[1..])
-            outline.LineTo(corner.X, corner.Y);
-        outline.Close();
-        return outline.Detach();
     }
 
     /// <summary>Comes before every direct use of the canvas, and so keeps the waiting quads in their place below it.</summary>

@@ -6,25 +6,32 @@ public sealed class Ribbon : Graphic
     private const float Reach = 62;
     private const float Drop = 26;
 
+    private Polygon? tail;
+    private (float Height, Color Color) tailFor;
+
     public required Face Face { get; init; }
 
     public override void Draw(Painter painter)
     {
         var area = Area;
-        float top = area.Max.Y - Drop,
-            bottom = area.Y - Drop / 2;
-        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
-        {
-            var edge = area.Center.X + side * area.Width / 2;
-            ReadOnlySpan<Vector2> tail =
-            [
-                new(edge - side * Theme.Radius, top),
-                new(edge + side * Reach, top),
-                new(edge + side * Reach / 2, (top + bottom) / 2),
-                new(edge + side * Reach, bottom),
-                new(edge - side * Theme.Radius, bottom),
-            ];
-            painter.FillPolygon(tail, Face.Hue.Lip, Theme.Ink, Theme.InkWidth);
-        }
+        if (tail is null || tailFor != (area.Height, Face.Hue.Lip))
+            (tail, tailFor) = (RightTail(area.Height, Face.Hue.Lip), (area.Height, Face.Hue.Lip));
+        painter.Draw(tail, new Matrix3x2(-1, 0, 0, 1, area.X, area.Y), Color.White);
+        painter.Draw(tail, Matrix3x2.CreateTranslation(area.Max.X, area.Y), Color.White);
+    }
+
+    /// <summary>About the face's bottom right corner.</summary>
+    private static Polygon RightTail(float faceHeight, Color color)
+    {
+        var (top, bottom) = (faceHeight - Drop, -Drop / 2);
+        Vector2[] corners =
+        [
+            new(-Theme.Radius, top),
+            new(Reach, top),
+            new(Reach / 2, (top + bottom) / 2),
+            new(Reach, bottom),
+            new(-Theme.Radius, bottom),
+        ];
+        return new Polygon(corners, color, Theme.Ink, Theme.InkWidth);
     }
 }
