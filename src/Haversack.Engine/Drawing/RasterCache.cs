@@ -63,7 +63,10 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
         : PictureIdleFrames;
 
     private float ScaleOf(Key key) =>
-        MathF.Min(MathF.ScaleB(pixelScale, key.Level), LongestSide / MathF.Max(key.Art.Bounds.Width, key.Art.Bounds.Height));
+        MathF.Min(
+            MathF.ScaleB(pixelScale, key.Level),
+            LongestSide / MathF.Max(key.Art.Bounds.Width, key.Art.Bounds.Height)
+        );
 
     // A screenshot, which the processor draws, cannot wait for a later frame.
     private bool IsSlow(Key key) =>
