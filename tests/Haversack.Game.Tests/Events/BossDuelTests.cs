@@ -53,6 +53,21 @@ public sealed class BossDuelTests : IDisposable
         Assert.InRange(TimeSpan.FromSeconds(SOBossDuel.Ins.TimeToResetEnvent).TotalDays, 2, 3);
     }
 
+    [Fact]
+    public void TheBossIsAnnouncedWithItsMusicButHasNoHealthBar()
+    {
+        game.Tap("tab-duel");
+        game.Wait(1);
+        game.WatchAd("fight-boss");
+        game.Tap("chest");
+        game.Wait(1);
+        game.Tap("battle/fight");
+        game.Until("boss-banner");
+        game.Wait(1);
+        Assert.Equal("audio/music-boss.ogg", AudioManager.Ins.musicSource.Clip?.Name);
+        Assert.False(Stage.Current.FindAll<BossAlert>().Single().healthBoss.ActiveSelf);
+    }
+
     private void Fight()
     {
         game.Wait(1);

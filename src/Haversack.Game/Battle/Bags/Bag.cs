@@ -76,14 +76,6 @@ public sealed class Bag : Component
 
     public void ClearHighlights() => slots.ForEach(static slot => slot.ResetHighlight());
 
-    /// <summary>Stills every piece on the bag but those given.</summary>
-    public void KillShake(List<ItemWeapon>? except = null)
-    {
-        foreach (var piece in _lstOnBag)
-            if (except?.Contains(piece) != true)
-                piece.look.KillShake();
-    }
-
     protected override void OnEnable()
     {
         GameController.Ins.mainBagInGame = this;

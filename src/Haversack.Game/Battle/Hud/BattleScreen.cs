@@ -31,13 +31,13 @@ public sealed class BattleScreen : Component
         var reroll = WeaponReroll.Build();
         var campaign = Kit.Layer(
                 LineProcessBattle.Build().At(Anchor.Top, -58, -44),
-                LineProcessGame.Build().At(Anchor.Top, y: -806),
-                BossAlert.Build()
+                LineProcessGame.Build().At(Anchor.Top, y: -806)
             )
             .Stretched();
         return new Node(
             "battle",
             campaign,
+            BossAlert.Build(),
             DuelScore(out var damage).At(Anchor.Top, -50, -Edge).As(out var duel),
             Kit.IconButton("exit", "icons/settings", size: 108).At(Anchor.TopLeft, Edge, -26).As(out var exit),
             PlayerCurrencyView

@@ -1,6 +1,6 @@
 namespace Haversack.Game.Battle;
 
-/// <summary>The banner that announces a campaign boss, and its health bar.</summary>
+/// <summary>The banner that announces a boss, and the health bar of a campaign's boss.</summary>
 public sealed class BossAlert : Component
 {
     private const float OffScreen = 1200;
@@ -53,10 +53,12 @@ public sealed class BossAlert : Component
         healthBoss.Hide();
         waringBossTransform.Hide();
         Listen(GameSignal.Battle.OnWaringBossTransform, MoveActionWaringBoss);
+        Listen(GameSignal.UI.OnOpenedChestInBattle, () => _isHasBoss = false);
+        if (BattleController.Ins.ModeType != BattleModeType.CampaignMode)
+            return;
         Listen(GameSignal.Battle.OnInitHealBarBoss, InitHealBoss);
         Listen(GameSignal.Battle.OnTakeDmgHealBarBoss, TakeDame);
         Listen(GameSignal.Battle.OnEndWaveBattle, _ => CloseBar());
-        Listen(GameSignal.UI.OnOpenedChestInBattle, () => _isHasBoss = false);
     }
 
     protected override void OnDisable()

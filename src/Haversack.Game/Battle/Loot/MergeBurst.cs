@@ -1,31 +1,34 @@
 namespace Haversack.Game.Battle;
 
-/// <summary>The flash of rings and stars over a merged or lucky weapon.</summary>
+/// <summary>The flash of rings and stars over a merged, lucky or unlocked weapon.</summary>
 public static class MergeBurst
 {
     private const float Life = 0.8f;
 
-    public static readonly Template Template = new("merge-burst", Build);
+    public static readonly Template Template = new("merge-burst", () => Build(Hue.Yellow, "fx/star"));
 
-    private static Node Build() => new Node(
+    /// <summary>An advertisement has unlocked the weapon.</summary>
+    public static readonly Template OpenAdsWeapon = new("unlock-burst", () => Build(Hue.Blue, "fx/shard"));
+
+    private static Node Build(Hue hue, Picture debris) => new Node(
             "",
-            Flash("fx/glow", 300, 1.6f),
-            Flash("fx/ring", 90, 4.2f),
+            Flash("fx/glow", 300, 1.6f, hue),
+            Flash("fx/ring", 90, 4.2f, hue),
             new Particles(
                 new ParticleStyle
                 {
-                    Picture = "fx/star",
+                    Picture = debris,
                     Burst = 16,
                     Speed = (420, 900),
                     Drag = 5,
                     Size = (34, 68),
                     Spin = (-300, 300),
-                    Colors = [Color.White, Hue.Yellow.Base, Hue.Yellow.Gloss],
+                    Colors = [Color.White, hue.Base, hue.Gloss],
                 }
             ).OnNode()
         ).With(new SortingGroup { Layer = Layers.FlyText }).With(new AutoDisableObject { showTime = Life });
 
-    private static Particles Flash(Picture picture, float size, float growth) =>
+    private static Particles Flash(Picture picture, float size, float growth, Hue hue) =>
         new Particles(
             new ParticleStyle
             {
@@ -35,7 +38,7 @@ public static class MergeBurst
                 Speed = 0,
                 Size = size,
                 EndSize = growth,
-                Colors = [Hue.Yellow.Gloss],
+                Colors = [hue.Gloss],
             }
         ).OnNode();
 }

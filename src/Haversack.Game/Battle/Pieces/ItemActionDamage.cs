@@ -18,6 +18,7 @@ public sealed class ItemActionDamage : Component
     private bool _isCounting;
     private bool _isRetimed;
     private bool _isStopBattle;
+    private long? _revivedInFrame;
     private float _round;
     private float _fCoolDown;
 
@@ -84,14 +85,14 @@ public sealed class ItemActionDamage : Component
     {
         Listen(TimeController.OnGameSpeedChange, OnGameSpeedChange);
         Listen(GameSignal.Battle.OnStopBattle, () => _isStopBattle = true);
-        Listen(GameSignal.Battle.ContinueBattleWhenRevive, () => _isStopBattle = false);
+        Listen(GameSignal.Battle.ContinueBattleWhenRevive, OnRevive);
     }
 
     protected override void OnDisable() => EndActionDamage();
 
     protected override void Update()
     {
-        if (!_isCounting || _isStopBattle)
+        if (!_isCounting || _isStopBattle || Time.Frame == _revivedInFrame)
             return;
         _fCoolDown -= Time.Delta;
         if (_fCoolDown <= 0)
@@ -115,6 +116,9 @@ public sealed class ItemActionDamage : Component
         };
 
     private void SetFill(float done) => spriteFill.FillAmount = 1 - done;
+
+    /// <summary>The countdown goes on a frame later, together with the enemies.</summary>
+    private void OnRevive() => (_isStopBattle, _revivedInFrame) = (false, Time.Frame);
 
     private void OnGameSpeedChange()
     {

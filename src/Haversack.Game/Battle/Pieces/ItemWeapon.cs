@@ -138,8 +138,9 @@ public sealed class ItemWeapon : Component
                 look.Refresh();
                 if (!BattleController.IsBattle)
                     actionCallback?.Invoke();
+                // A piece that was merged away has gone, and its partner has a burst of its own.
                 if (IsActiveAndEnabled)
-                    GameController.Ins.SpawnMergeEffect(PosSpawnEffect);
+                    QXPool.Spawn(MergeBurst.OpenAdsWeapon, PosSpawnEffect, GameController.Ins.textFlyHolder);
             },
             "weapon"
         );

@@ -30,7 +30,7 @@ public sealed class PieceDrag(ItemWeapon piece) : Component, IPressHandler
         _pressedBehindPopup = UIPopup.IsPopupOn;
         _isDragging = GameController.Ins.CanArrangeBag;
         _isLifted = false;
-        if (!TutorialBeginTheGame.Ins.IsDoneTutBeginGame)
+        if (_isDragging && !TutorialBeginTheGame.Ins.IsDoneTutBeginGame)
             AnalyticsUtils.LogEventsAPI("tutorial_click_to_drag");
     }
 

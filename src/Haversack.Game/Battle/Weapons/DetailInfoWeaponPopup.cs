@@ -18,6 +18,7 @@ public sealed class DetailInfoWeaponPopup : UIPopup<DetailInfoWeaponPopup>
 
     private static DetailInfoWeaponPopup Build()
     {
+        // The top level has a view too, or a piece of that level would have none to be marked on.
         List<WeaponViewOnDetail> levels =
         [
             .. Enumerable.Range(0, DataItemWeapon.LevelCount).Select(WeaponViewOnDetail.Build),
@@ -66,6 +67,7 @@ public sealed class DetailInfoWeaponPopup : UIPopup<DetailInfoWeaponPopup>
     {
         var isMyself = weapon.targetType == TargetType.MySelf;
         lstWeaponView.ForEach(view => view.Init(weapon, levelWeapon));
+        // The kind's own name is a key in saved records, and not fit to be read.
         nameOfWeapon.Text = weapon.myName;
         levelMerge.Text = $"Merge {levelWeapon + 1}";
         rarityType.Text = $"{weapon.rarityTypeWeapon}";

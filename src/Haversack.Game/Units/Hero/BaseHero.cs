@@ -106,7 +106,7 @@ public sealed class BaseHero : Component, ITargetAble
     public void ActionWhenRevive()
     {
         reviveBuff.Play();
-        OnRegenFullHp();
+        FillHealth();
         shadow.Show();
         AniIdle();
         BattleTimers.NextFrame(GameSignal.Battle.ContinueBattleWhenRevive.Dispatch);
@@ -219,6 +219,12 @@ public sealed class BaseHero : Component, ITargetAble
     }
 
     private void OnRegenFullHp()
+    {
+        if (!IsDie())
+            FillHealth();
+    }
+
+    private void FillHealth()
     {
         healthStat.Init();
         healthBar.UpdateHealthBar(healthStat);
