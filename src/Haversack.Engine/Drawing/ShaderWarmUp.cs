@@ -7,6 +7,7 @@ namespace Haversack.Engine.Drawing;
 public sealed class ShaderWarmUp(Picture picture) : Graphic
 {
     private const float Radius = 60;
+    private const float Tilt = 10;
     private const int Ways = 5;
     private const float RimWidth = 8;
     private const int FramesToAWay = 4;
@@ -25,6 +26,7 @@ public sealed class ShaderWarmUp(Picture picture) : Graphic
             case 3:
                 painter.FillRect(area, Color.White, Color.Black);
                 painter.FillRect(area, Color.White, Color.Black, Radius);
+                painter.FillRect(area, Color.White, Color.Black, RimWidth);
                 break;
             case 4:
                 painter.FillCircle(area.Center, area.Width / 2, Color.White);
@@ -32,4 +34,7 @@ public sealed class ShaderWarmUp(Picture picture) : Graphic
                 break;
         }
     }
+
+    // A rim that is not upright is drawn as a path, with shaders of its own.
+    protected override void Update() => Node.Rotation = Time.Frame / (FramesToAWay * Ways) % 2 * Tilt;
 }
