@@ -15,7 +15,6 @@ internal static class Launcher
 
     public static int Play(LaunchOptions options)
     {
-        NativeHeap.ReturnLargeBlocksToSystem();
         CultureInfo.DefaultThreadCurrentCulture = PlayerCulture.For(CultureInfo.CurrentCulture);
         var icon = GameLoop.BeginIcon();
         var logFolder = Path.Combine(options.DataFolder, "logs");
