@@ -31,5 +31,7 @@ public sealed class AssetHandle<T> : IFinishing
         }
         IsFinished = true;
         completed.Dispatch(Result);
+        // Later askers are called at once, so these would never be called again.
+        completed.RemoveAllListeners();
     }
 }

@@ -26,6 +26,12 @@ public abstract class SignalBase<TListener> : ISignal
         Count(-1);
     }
 
+    public void RemoveAllListeners()
+    {
+        Count(-listeners.Count);
+        listeners.Clear();
+    }
+
     void ISignal.RemoveListener(Delegate listener) => RemoveListener((TListener)listener);
 
     private protected void Raise<TPayload>(TPayload payload, Action<TListener, TPayload> call)

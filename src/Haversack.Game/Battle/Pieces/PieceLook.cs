@@ -87,21 +87,28 @@ public sealed class PieceLook : Graphic
         Piece.model.Scaled(1 + PunchGrowth * MathF.Sin(MathF.PI * _punchLeft / PunchTime));
     }
 
+    // The outline goes back with the piece: left on a parked piece it stays busy, and its pool makes another.
     protected override void OnDisable()
     {
         KillShake();
         _punchLeft = 0;
         Piece.model.Scaled(1);
+        ReturnOutLine();
     }
 
     private void SetUpOutLine()
     {
-        QXPool.DeSpawn(_currentOutLine);
-        _currentOutLine = null;
+        ReturnOutLine();
         if (SpriteLoaders.Ins.OutLineRarity(Piece.Data.rarityTypeWeapon) is not { } outline)
             return;
         _currentOutLine = QXPool.Spawn(outline, visualSite);
         _currentOutLine.Init(Piece.Data.IsOutlineUseFake ? FakeModel() : Piece.model);
+    }
+
+    private void ReturnOutLine()
+    {
+        QXPool.DeSpawn(_currentOutLine);
+        _currentOutLine = null;
     }
 
     private Sprite FakeModel()

@@ -61,6 +61,16 @@ public sealed class PackingTests : IDisposable
     }
 
     [Fact]
+    public void AMergedPieceFreesItsOutlineForTheNextPiece()
+    {
+        var (lying, dropped) = (Offer(TypeWeapon.Poison), Offer(TypeWeapon.Poison));
+        var outline = OutlineOf(dropped);
+        game.Place(lying, new Vector2(3, 3));
+        game.Merge(dropped, into: lying);
+        Assert.Same(outline, OutlineOf(Offer(TypeWeapon.Dynamite)));
+    }
+
+    [Fact]
     public void AFlickWithoutADragFrameStillMovesThePiece_AndAnEmptyBagCannotFight()
     {
         game.Place(Offer(TypeWeapon.Bomb, level: 1), new Vector2(2, 2));
@@ -140,6 +150,8 @@ public sealed class PackingTests : IDisposable
 
     private static void AssertCountersMatchTheBag() =>
         Assert.Equal(PieceValues.Of(Bag.LstOnBag).Dmg, GameController.Ins.CurrentDmg, tolerance: 0.01);
+
+    private static VfxOfWeapon OutlineOf(ItemWeapon piece) => piece.Node.GetInChildren<VfxOfWeapon>().Single();
 
     private ItemWeapon Offer(TypeWeapon type, int level = 0, bool needsAd = false)
     {
