@@ -48,11 +48,33 @@ public class TableTests
         Assert.Same(GameDataGeneral.Ins, holder.GetData<GameDataGeneral>());
     }
 
+    [Fact]
+    public void BigNumbersAreWrittenAsTheyAreRead()
+    {
+        const string text = """
+            {
+              "amounts": [
+                3.4,
+                0.1,
+                1234.5,
+                2500000
+              ]
+            }
+
+            """;
+        Assert.Equal(text, TableJson.Write(TableJson.Read<Amounts>(text, "amounts.json")));
+    }
+
     private static Sample Read(string rows) => TableJson.Read<Sample>($"{{ \"rows\": [\n{rows}] }}", "sample.json");
 
     public sealed class Sample
     {
         public required List<Row> rows;
+    }
+
+    public sealed class Amounts
+    {
+        public required List<QXNumber> amounts;
     }
 
     public sealed class Row : IValidated

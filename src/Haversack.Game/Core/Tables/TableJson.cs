@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using System.Reflection;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -27,7 +28,7 @@ public static class TableJson
         Converters =
         {
             new JsonStringEnumConverter(allowIntegerValues: false),
-            new WrittenAs<QXNumber, double>(value => new(value), number => number.ToFloat()),
+            new WrittenAs<QXNumber, double>(value => new(value), Written),
             new WrittenAs<Vector2, float[]>(ToVector, vector => [vector.X, vector.Y]),
         },
     };
@@ -75,6 +76,10 @@ public static class TableJson
                 throw new JsonException("The list holds a null.");
         };
     }
+
+    // Widened as it is, the float would write 3.4 as 3.4000000953674316.
+    private static double Written(QXNumber number) =>
+        double.Parse(number.ToFloat().ToString(CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
 
     private static Vector2 ToVector(float[] parts) =>
         parts is [var x, var y] ? new(x, y) : throw new FormatException("A vector is written [x, y].");
