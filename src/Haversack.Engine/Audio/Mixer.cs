@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 
 namespace Haversack.Engine.Audio;
@@ -10,18 +9,27 @@ public sealed class Mixer
     public const int Channels = 2;
     private const int VoiceCount = 48;
 
+    /// <summary>Music takes tens of megabytes decoded whole, so a longer clip is decoded just ahead of each voice.</summary>
+    private const float LongestDecodedSeconds = 30;
+
     private readonly Lock _lock = new();
     private readonly Voice[] _voices = [.. Enumerable.Range(0, VoiceCount).Select(_ => new Voice())];
     private readonly Dictionary<AudioClip, DecodedClip> _decoded = [];
-    private readonly ConcurrentQueue<short[]> _sparePages = [];
+    private readonly Dictionary<AudioClip, StreamedClip> _primed = [];
     private readonly Limiter _limiter = new();
     private long _lastId;
 
-    /// <summary>Decodes a clip in the background, so that its first play is not late.</summary>
+    /// <summary>Decodes a clip, or the start of a long one, in the background, so that its next play is not late.</summary>
     public Task Prepare(AudioClip clip)
     {
         lock (_lock)
-            return Decoded(clip).Decoding;
+        {
+            if (!IsLong(clip))
+                return Decoded(clip).Decoding;
+            if (!_primed.TryGetValue(clip, out var stream))
+                _primed[clip] = stream = new StreamedClip(clip);
+            return stream.Primed;
+        }
     }
 
     /// <summary>Starts a voice and gives its id. With every voice busy the sound is dropped.</summary>
@@ -29,9 +37,8 @@ public sealed class Mixer
     {
         lock (_lock)
         {
-            var sound = Decoded(clip);
             _lastId++;
-            Array.Find(_voices, static voice => voice.IsFree)?.Start(_lastId, sound, playback);
+            Array.Find(_voices, static voice => voice.IsFree)?.Start(_lastId, FramesOf(clip), playback);
             return _lastId;
         }
     }
@@ -58,28 +65,10 @@ public sealed class Mixer
             foreach (var voice in _voices)
                 voice.AddTo(frames);
             _limiter.Apply(frames);
-            ReleaseSilentMusic();
         }
     }
 
-    private void ReleaseSilentMusic()
-    {
-        foreach (var (clip, sound) in _decoded)
-        {
-            if (!sound.IsLong || !sound.Decoding.IsCompleted || IsSounding(sound))
-                continue;
-            _decoded.Remove(clip);
-            sound.Release();
-        }
-    }
-
-    private bool IsSounding(DecodedClip sound)
-    {
-        foreach (var voice in _voices)
-            if (voice.Plays(sound))
-                return true;
-        return false;
-    }
+    private static bool IsLong(AudioClip clip) => clip.Seconds > LongestDecodedSeconds;
 
     private Voice? Find(long id)
     {
@@ -89,10 +78,15 @@ public sealed class Mixer
         return null;
     }
 
+    private IClipFrames FramesOf(AudioClip clip) =>
+        !IsLong(clip) ? Decoded(clip)
+        : _primed.Remove(clip, out var primed) ? primed
+        : new StreamedClip(clip);
+
     private DecodedClip Decoded(AudioClip clip)
     {
         if (!_decoded.TryGetValue(clip, out var sound))
-            _decoded[clip] = sound = new DecodedClip(clip, _sparePages);
+            _decoded[clip] = sound = new DecodedClip(clip);
         return sound;
     }
 }

@@ -7,26 +7,26 @@ internal sealed class Voice
     private const float EffectGlideSeconds = 0.02f;
     private const float LoopGlideSeconds = 0.25f;
 
-    private DecodedClip? _sound;
+    private IClipFrames? _frames;
     private Playback _playback;
+
+    /// <summary>In frames of the clip from its start, counting on past its end while it loops.</summary>
     private double _position;
     private float _gain;
     private bool _stopping;
 
     public long Id { get; private set; }
-    public bool IsFree => _sound is null;
+    public bool IsFree => _frames is null;
 
-    public void Start(long id, DecodedClip sound, Playback playback)
+    public void Start(long id, IClipFrames frames, Playback playback)
     {
         Id = id;
         _playback = playback;
-        _sound = sound;
+        _frames = frames;
         _position = 0;
         _gain = playback.Loop ? 0 : playback.Volume;
         _stopping = false;
     }
-
-    public bool Plays(DecodedClip sound) => _sound == sound;
 
     public void SetVolume(float volume) => _playback = _playback with { Volume = volume };
 
@@ -34,33 +34,31 @@ internal sealed class Voice
 
     public void AddTo(Span<Vector2> output)
     {
-        if (_sound is not { } sound)
+        if (_frames is not { } frames)
             return;
 
         var (volume, pitch, loop) = _playback;
-        var frames = sound.Clip.Frames;
-        var ready = sound.ReadyFrames;
-        var step = (double)pitch * sound.Clip.SampleRate / Mixer.SampleRate;
+        var length = frames.Clip.Frames;
+        var step = (double)pitch * frames.Clip.SampleRate / Mixer.SampleRate;
         var target = _stopping ? 0 : volume;
         var glide = 1 / ((loop ? LoopGlideSeconds : EffectGlideSeconds) * Mixer.SampleRate);
 
         foreach (ref var sample in output)
         {
-            if (_position >= frames && loop)
-                _position %= frames;
-            if (_position >= frames || (_stopping && _gain == 0))
+            if ((_position >= length && !loop) || (_stopping && _gain == 0))
             {
-                _sound = null;
+                frames.Close();
+                _frames = null;
                 return;
             }
 
-            var frame = (int)_position;
-            var next = frame + 1 < frames ? frame + 1 : (loop ? 0 : frame);
-            if (Math.Max(frame, next) >= ready)
+            var frame = (long)_position;
+            var next = frame + 1 < length || loop ? frame + 1 : frame;
+            if (!frames.Holds(frame, next))
                 return;
 
             _gain = _gain < target ? Math.Min(target, _gain + glide) : Math.Max(target, _gain - glide);
-            sample += Vector2.Lerp(sound[frame], sound[next], (float)(_position - frame)) * _gain;
+            sample += Vector2.Lerp(frames[frame], frames[next], (float)(_position - frame)) * _gain;
             _position += step;
         }
     }

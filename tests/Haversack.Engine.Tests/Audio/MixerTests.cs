@@ -1,8 +1,20 @@
+using NVorbis;
+
 namespace Haversack.Engine.Tests.Audio;
 
 public class MixerTests
 {
+    private const string Music = "audio/music-anomaly.ogg";
+    private const int DeviceFrames = 512;
+
+    /// <summary>Frames of a looping voice whose gain is still gliding up.</summary>
+    private const int FadeIn = Mixer.SampleRate / 4;
+
+    /// <summary>More than keeping samples in 16 bits changes, and far less than any wrong frame of music.</summary>
+    private const float Rounding = 1e-4f;
+
     private static readonly Playback Once = new(Volume: 1, Pitch: 1, Loop: false);
+    private static readonly Playback Looped = new(Volume: 0.5f, Pitch: 1, Loop: true);
 
     private readonly Mixer mixer = new();
 
@@ -55,7 +67,7 @@ public class MixerTests
     }
 
     [Fact]
-    public async Task MusicSoundsTheSameAfterAnotherPieceHasTakenItsMemory()
+    public async Task MusicSoundsTheSameEachTimeItIsPlayedAfterAnother()
     {
         var boss = await Prepared("audio/music-boss.ogg");
         var first = await Opening(boss);
@@ -75,26 +87,112 @@ public class MixerTests
     }
 
     [Fact]
+    public async Task MusicSoundsAsItsWholeDecodeAndLoopsWithoutASeam()
+    {
+        var ogg = Shipped(Music);
+        var music = await Prepared(new AudioClip(Music, ogg));
+        var whole = WholeDecode(ogg);
+
+        mixer.Play(music, Looped);
+        var heard = Pull(music.Frames + Mixer.SampleRate * 2);
+
+        for (var frame = FadeIn; frame < heard.Length; frame++)
+            Assert.Equal(whole[frame % music.Frames] * Looped.Volume, heard[frame], Rounding);
+    }
+
+    [Fact]
+    public async Task VoicesOfOnePieceEachKeepTheirOwnPlace()
+    {
+        var ogg = Shipped(Music);
+        var music = await Prepared(new AudioClip(Music, ogg));
+        var whole = WholeDecode(ogg);
+        var quiet = Once with { Volume = 0.25f };
+        const int lead = Mixer.SampleRate * 2;
+
+        mixer.Play(music, quiet);
+        Pull(lead);
+        await mixer.Prepare(music);
+        mixer.Play(music, quiet);
+        var heard = Pull(Mixer.SampleRate * 3);
+
+        for (var frame = 0; frame < heard.Length; frame++)
+            Assert.Equal((whole[lead + frame] + whole[frame]) * quiet.Volume, heard[frame], Rounding);
+    }
+
+    [Fact]
+    public async Task MusicCutShortFallsSilentUntilItsLoopComesRound()
+    {
+        var ogg = Shipped(Music);
+        var whole = WholeDecode(ogg);
+        var lastPage = ogg.AsSpan().LastIndexOf("OggS\0"u8);
+        var cut = await Prepared(new AudioClip("cut", [.. ogg[..(ogg.Length / 2)], .. ogg[lastPage..]]));
+        var silence = Mixer.SampleRate * 10;
+
+        mixer.Play(cut, Looped);
+        var heard = Pull(cut.Frames + silence);
+
+        Assert.Equal(whole.Length, cut.Frames);
+        Assert.All(heard[(cut.Frames - silence)..cut.Frames], sample => Assert.Equal(0, sample));
+        for (var frame = FadeIn; frame < silence; frame++)
+        {
+            Assert.Equal(whole[frame] * Looped.Volume, heard[frame], Rounding);
+            Assert.Equal(whole[frame] * Looped.Volume, heard[cut.Frames + frame], Rounding);
+        }
+    }
+
+    [Theory]
+    [InlineData("audio/close.ogg")]
+    [InlineData(Music)]
+    public async Task ASoundThatCannotBeDecodedIsSilent(string path)
+    {
+        var damaged = Shipped(path);
+        // Garbles the codebooks, without which nothing decodes.
+        var codebooks = damaged.AsSpan().IndexOf("\u0005vorbis"u8) + "\u0005vorbis".Length;
+        damaged.AsSpan(codebooks, 400).Fill(0x55);
+        var clip = await Prepared(new AudioClip(path, damaged));
+
+        mixer.Play(clip, Looped);
+
+        Assert.All(Pull(clip.Frames + Mixer.SampleRate), sample => Assert.Equal(0, sample));
+    }
+
+    [Fact]
     public void AFileThatIsNoSoundIsRefused() =>
         Assert.Throws<ContentException>(() => new AudioClip("junk", [.. "OggS"u8]));
 
     private static int LastHeard(float[] samples) => Array.FindLastIndex(samples, sample => sample != 0);
 
-    private async Task<AudioClip> Prepared(string path)
+    /// <summary>The left channel of a sound, decoded apart from the mixer.</summary>
+    private static float[] WholeDecode(byte[] ogg)
+    {
+        using var reader = new VorbisReader(new MemoryStream(ogg), closeOnDispose: true);
+        var stereo = new float[reader.TotalSamples * reader.Channels];
+        reader.ReadSamples(stereo);
+        return [.. stereo.Where((_, index) => index % reader.Channels == 0)];
+    }
+
+    private static byte[] Shipped(string path)
     {
         using var file = ContentFolder.Shipped.Open(path);
         using var bytes = new MemoryStream();
-        await file.CopyToAsync(bytes);
-        var clip = new AudioClip(path, bytes.ToArray());
+        file.CopyTo(bytes);
+        return bytes.ToArray();
+    }
+
+    private Task<AudioClip> Prepared(string path) => Prepared(new AudioClip(path, Shipped(path)));
+
+    private async Task<AudioClip> Prepared(AudioClip clip)
+    {
         await mixer.Prepare(clip);
         return clip;
     }
 
-    /// <summary>The left channel of the next frames.</summary>
+    /// <summary>The left channel of the next frames, read in pieces as a sound card reads them.</summary>
     private float[] Pull(int frames)
     {
         var stereo = new float[frames * Mixer.Channels];
-        mixer.Read(stereo);
+        for (var start = 0; start < stereo.Length; start += DeviceFrames * Mixer.Channels)
+            mixer.Read(stereo.AsSpan(start, Math.Min(DeviceFrames * Mixer.Channels, stereo.Length - start)));
         var left = new float[frames];
         for (var i = 0; i < frames; i++)
             left[i] = stereo[i * Mixer.Channels];
