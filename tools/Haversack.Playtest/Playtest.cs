@@ -40,6 +40,9 @@ public sealed class Playtest : IDisposable
     /// <summary>What the game is told of the pointer in the coming frames.</summary>
     public PointerState Pointer { get; set; }
 
+    /// <summary>Hears what each frame is told of the pointer, as the frame begins.</summary>
+    public Action<PointerState>? PointerWatch { get; set; }
+
     /// <summary>How advertisements turn out, from now on and after a restart.</summary>
     public AdOutcome Ads
     {
@@ -97,6 +100,7 @@ public sealed class Playtest : IDisposable
         {
             Host.Now += Frame;
             Played += Frame;
+            PointerWatch?.Invoke(Pointer);
             Run.Step(1f / FramesPerSecond, Pointer);
             Pointer = Pointer with { Wheel = 0 };
             Host.Log.ThrowIfFailed();

@@ -2,6 +2,10 @@ namespace Haversack.Playtesting;
 
 public static class Profiles
 {
+    private const int StockedKeys = 60;
+    private const int StockedStones = 200;
+    private const int StockedPassLevel = 12;
+
     private static readonly string[] TutorialKeys =
     [
         "TutBeginGame",
@@ -33,6 +37,17 @@ public static class Profiles
             IsGreeted = true,
         };
 
+    /// <summary>
+    /// Late, with something to buy or claim in every corner: keys, stones, soul crystals, levels of the pass, days of
+    /// the calendar and rewards of the collection. Gold stays below ten million, where sums are exact, and the game
+    /// has been rated, so that no prompt comes between two purchases.
+    /// </summary>
+    public static Profile Stocked { get; } =
+        Late.With(PlayerCurrencyType.Gold, 5_000_000)
+            .With(PlayerCurrencyType.Gem, 100_000)
+            .With(PlayerCurrencyType.SoulCrystal, 500)
+            .With(Stock);
+
     /// <summary>Has won that many chapters, and has every tutorial and tour behind them.</summary>
     public static Profile AtChapter(int chapter) =>
         new(() =>
@@ -43,13 +58,34 @@ public static class Profiles
                 LocalStorageUtils.SetBoolean(key, true);
         });
 
-    /// <summary>Reads "fresh", "rich", "late" or a chapter's number.</summary>
+    /// <summary>Reads "fresh", "rich", "late", "stocked" or a chapter's number.</summary>
     public static Profile? Named(string name) =>
         name switch
         {
             "fresh" => Fresh,
             "rich" => Rich,
             "late" => Late,
+            "stocked" => Stocked,
             _ => int.TryParse(name, out var chapter) && chapter >= 0 ? AtChapter(chapter) : null,
         };
+
+    private static void Stock()
+    {
+        GameSettingsModel.Instance.rateUs.Value = true;
+        foreach (var chest in (ChestType[])[ChestType.SilverChest, ChestType.GoldenChest])
+            ExchangeShopData.Ins.PlayerExchangeShopInfo.AddKeys(chest, StockedKeys);
+        foreach (var type in EquipmentTypes.All)
+            EquipmentData.Ins.AddStone(type, StockedStones);
+        SOBattlePassData.Ins.PlayerBattlePass.SetLevel(StockedPassLevel, exp: 0);
+        foreach (var weapon in DataAllWeapon.Ins.Unlocked)
+            for (var level = 0; level < DataItemWeapon.LevelCount; level++)
+                weapon.SetActiveLevelWeapon(level);
+        // The next day's launch counts one more, and every day up to it waits to be claimed.
+        var calendar = new DailyRewardSaveData
+        {
+            loginCount = DailyRewardData.DaysInWeek - 2,
+            dailyRewards = [.. Enumerable.Repeat(false, DailyRewardData.Ins.DayCount)],
+        };
+        LocalStorageUtils.SetString(DailyRewardData.Key, Json.Write<object>(calendar));
+    }
 }

@@ -39,12 +39,14 @@ public sealed class Script(TextWriter output)
 
     public IEnumerable<string> Usages => steps.Select(step => step.Usage);
 
-    public void Play(Playtest game, TextReader script)
+    /// <param name="announce">Hears each line before it is played.</param>
+    public void Play(Playtest game, TextReader script, Action<string>? announce = null)
     {
         for (var number = 1; script.ReadLine()?.Trim() is { } line; number++)
         {
             try
             {
+                announce?.Invoke(line);
                 Play(game, line);
             }
             catch (PlaytestException failure)

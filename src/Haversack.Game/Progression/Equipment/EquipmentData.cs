@@ -8,7 +8,8 @@ public sealed class EquipmentData : ScriptableObjectSingleton<EquipmentData>, IS
 {
     public const int SlotCount = (int)EquipmentType.None;
 
-    private const int GoldPerLevel = 5;
+    /// <summary>Level n of a type costs n times this much gold.</summary>
+    public const int GoldPerLevel = 5;
 
     /// <summary>By type, then by set.</summary>
     public required List<EquipmentItemData> equipmentItems;

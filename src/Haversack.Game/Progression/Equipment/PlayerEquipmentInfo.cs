@@ -5,6 +5,9 @@ public sealed class PlayerEquipmentInfo : PlayerRecord
 {
     public const string KEY = "pl_eqm_info";
 
+    /// <summary>Level n of a type takes n times this many of its stones.</summary>
+    public const int StonesPerLevel = 2;
+
     private const int TypeCount = (int)EquipmentType.None + 1;
 
     public List<EquipmentModel> equipmentsHad = [];
@@ -66,7 +69,7 @@ public sealed class PlayerEquipmentInfo : PlayerRecord
     public int GetAmountStone(EquipmentType type) => stoneAmounts[(int)type];
 
     /// <summary>The stones that the type's next level takes.</summary>
-    public int NextLevel(EquipmentType type) => 2 * (GetLevelEquipment(type) + 1);
+    public int NextLevel(EquipmentType type) => StonesPerLevel * (GetLevelEquipment(type) + 1);
 
     public bool IsCanUpgrade(EquipmentType type) => GetAmountStone(type) >= NextLevel(type);
 

@@ -3,8 +3,8 @@ namespace Haversack.Game.Home;
 /// <summary>The shop's shelf of upgrade stones, drawn for gems or an advertisement.</summary>
 public sealed class StoneGachaViews : Component
 {
-    private const int SmallDraw = 10;
-    private const int LargeDraw = 100;
+    public const int SmallDraw = 10;
+    public const int LargeDraw = 100;
     private const string Icon = "<size=50><sprite index=0></size>";
 
     public required CustomSelectButton summonAds;
