@@ -15,6 +15,6 @@ public abstract class Artwork
         return SKImage.FromBitmap(bitmap);
     }
 
-    /// <summary>Paints about the canvas's origin, in design pixels with y down.</summary>
+    /// <summary>Paints about the canvas's origin, in design pixels with y down. Any thread may call it.</summary>
     internal abstract void Paint(SKCanvas canvas);
 }

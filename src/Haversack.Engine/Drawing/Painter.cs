@@ -44,16 +44,12 @@ public sealed class Painter : IDisposable
         quads.Canvas = target;
         var corner = new Vector2(target.TotalMatrix.TransX, target.TotalMatrix.TransY);
         var device = Matrix3x2.CreateScale(pixelScale) * Matrix3x2.CreateTranslation(corner);
-        var screen = new Rect(0, 0, Camera.DesignWidth, Camera.DesignHeight);
-        view = screen.Transformed(device);
-
-        var saved = canvas.Save();
-        toDevice = device;
-        PushClip(screen);
-        canvas.Clear(SKColors.Black);
-        Paint(list.Root, device);
-        quads.Flush();
-        canvas.RestoreToCount(saved);
+        rasters.Gathers = true;
+        Paint(list, device);
+        rasters.Gathers = false;
+        // Pictures that the frame lacked were painted side by side meanwhile; the frame is drawn again with them.
+        if (rasters.TakeGathered())
+            Paint(list, device);
     }
 
     public void Draw(Artwork art, in Tint tint) => Draw(art, Matrix3x2.Identity, tint);
@@ -176,6 +172,19 @@ public sealed class Painter : IDisposable
     }
 
     private static SKRect ToSkia(Rect area) => SKRect.Create(area.X, area.Y, area.Width, area.Height);
+
+    private void Paint(DrawList list, Matrix3x2 device)
+    {
+        var screen = new Rect(0, 0, Camera.DesignWidth, Camera.DesignHeight);
+        view = screen.Transformed(device);
+        var saved = canvas.Save();
+        toDevice = device;
+        PushClip(screen);
+        canvas.Clear(SKColors.Black);
+        Paint(list.Root, device);
+        quads.Flush();
+        canvas.RestoreToCount(saved);
+    }
 
     private void Paint(DrawList.Batch batch, Matrix3x2 device)
     {

@@ -11,7 +11,11 @@ namespace Haversack.Engine.Drawing;
 [JsonConverter(typeof(Converter))]
 public sealed class Picture : Artwork
 {
-    private static readonly Lock Parsing = new();
+    /// <summary>Pictures are read ahead on half the cores, which leaves the frames and the sound theirs.</summary>
+    private static readonly ParallelOptions Helpers = new()
+    {
+        MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2),
+    };
 
     private readonly SvgSource source;
     private readonly Lazy<SKPicture> parsed;
@@ -51,7 +55,7 @@ public sealed class Picture : Artwork
         if (!Run.Current.HasDrawn)
             return;
         var (content, listed) = (ContentFolder.Current, keys.ToList());
-        Task.Run(() => listed.ForEach(key => Get(content, key).Prepare()));
+        Task.Run(() => Parallel.ForEach(listed, Helpers, key => Get(content, key).Prepare()));
     }
 
     public override string ToString() => Key;
@@ -60,13 +64,8 @@ public sealed class Picture : Artwork
         canvas.DrawPicture(parsed.Value, source.ViewBox.X, source.ViewBox.Y);
 
     // Only the recording is kept: the document that it was made from is many times its size.
-    private SKPicture Parse()
-    {
-        lock (Parsing)
-        {
-            return new SKSvg().FromSvg(source.Text) ?? throw new ContentException($"art/{Key}: unreadable SVG.");
-        }
-    }
+    private SKPicture Parse() =>
+        new SKSvg().FromSvg(source.Text) ?? throw new ContentException($"art/{Key}: unreadable SVG.");
 
     private sealed class Converter() : ContentKeyConverter<Picture>(Get);
 }

@@ -23,6 +23,7 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
 
     private readonly Dictionary<Key, Raster> rasters = [];
     private readonly Dictionary<Key, Task<SKBitmap>> rendering = [];
+    private readonly Dictionary<Key, Task<SKBitmap>> gathered = [];
     private GRContext? gpu;
     private float pixelScale;
     private long frame;
@@ -36,16 +37,35 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
             Sweep();
     }
 
+    /// <summary>
+    /// While this is set, art that is not there yet is begun on another core instead of being waited for, so that all
+    /// that a frame lacks is painted side by side. <see cref="TakeGathered"/> then waits for it.
+    /// </summary>
+    public bool Gathers { get; set; }
+
     /// <param name="art">What is to be drawn.</param>
     /// <param name="deviceScale">Device pixels for each of the art's own.</param>
-    public Raster Get(Artwork art, float deviceScale)
+    /// <returns>Null while it is being gathered.</returns>
+    public Raster? Get(Artwork art, float deviceScale)
     {
         var wanted = (int)MathF.Ceiling(MathF.Log2(deviceScale / pixelScale) - StretchTolerance);
         var key = new Key(art, Math.Clamp(wanted, SmallestLevel, LargestLevel));
         if (!rasters.TryGetValue(key, out var raster))
-            raster = IsSlow(key) ? MakeInBackground(key) ?? StandInFor(key) : Make(key);
-        raster.LastDrawn = frame;
+            raster = IsSlow(key) ? MakeInBackground(key) ?? StandInFor(key) : MakeNow(key);
+        raster?.LastDrawn = frame;
         return raster;
+    }
+
+    /// <summary>Waits for the art that was gathered, and keeps it.</summary>
+    /// <returns>Whether there were any.</returns>
+    public bool TakeGathered()
+    {
+        if (gathered.Count == 0)
+            return false;
+        foreach (var (key, pixels) in gathered)
+            rasters[key] = new Raster(key.Art, pixels.GetAwaiter().GetResult(), gpu);
+        gathered.Clear();
+        return true;
     }
 
     public void Dispose()
@@ -54,6 +74,7 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
             raster.Dispose();
         rasters.Clear();
         rendering.Clear();
+        gathered.Clear();
         atlas.Clear();
     }
 
@@ -74,7 +95,19 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
         && key is { Art: Picture, Level: > SmallestLevel }
         && key.Art.Bounds.Width * key.Art.Bounds.Height * ScaleOf(key) * ScaleOf(key) > SlowPixels;
 
+    private Raster? MakeNow(Key key) => Gathers ? Gather(key) : Make(key);
+
     private Raster Make(Key key) => rasters[key] = new Raster(key.Art, Raster.Render(key.Art, ScaleOf(key)), gpu);
+
+    private Raster? Gather(Key key)
+    {
+        if (!gathered.ContainsKey(key))
+        {
+            var scale = ScaleOf(key);
+            gathered[key] = Task.Run(() => Raster.Render(key.Art, scale));
+        }
+        return null;
+    }
 
     /// <returns>Null until it is ready.</returns>
     private Raster? MakeInBackground(Key key)
@@ -89,10 +122,10 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
     }
 
     /// <summary>The largest of the smaller sizes that is there already or is quickly made.</summary>
-    private Raster StandInFor(Key key)
+    private Raster? StandInFor(Key key)
     {
         var smaller = key with { Level = key.Level - 1 };
-        return rasters.GetValueOrDefault(smaller) ?? (IsSlow(smaller) ? StandInFor(smaller) : Make(smaller));
+        return rasters.GetValueOrDefault(smaller) ?? (IsSlow(smaller) ? StandInFor(smaller) : MakeNow(smaller));
     }
 
     private void Sweep()
