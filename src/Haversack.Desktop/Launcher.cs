@@ -15,7 +15,7 @@ internal static class Launcher
 
     public static int Play(LaunchOptions options)
     {
-        NativeHeap.ShareHeapsBetweenThreads();
+        NativeHeap.Tighten();
         CultureInfo.DefaultThreadCurrentCulture = PlayerCulture.For(CultureInfo.CurrentCulture);
         var icon = GameLoop.BeginIcon();
         var logFolder = Path.Combine(options.DataFolder, "logs");

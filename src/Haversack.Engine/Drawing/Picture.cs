@@ -49,13 +49,14 @@ public sealed class Picture : Artwork
     /// <summary>Does the slow part of the first drawing ahead of time. Any thread may call it.</summary>
     public void Prepare() => _ = parsed.Value;
 
-    /// <summary>Loads and prepares pictures on another thread, so that their first appearance costs no frame.</summary>
-    public static void Expect(IEnumerable<string> keys)
+    /// <summary>Loads and prepares pictures on other threads, so that their first appearance costs no frame.</summary>
+    /// <returns>When they are all ready.</returns>
+    public static Task Expect(IEnumerable<string> keys)
     {
         if (!Run.Current.HasDrawn)
-            return;
+            return Task.CompletedTask;
         var (content, listed) = (ContentFolder.Current, keys.ToList());
-        Task.Run(() => Parallel.ForEach(listed, Helpers, key => Get(content, key).Prepare()));
+        return Task.Run(() => Parallel.ForEach(listed, Helpers, key => Get(content, key).Prepare()));
     }
 
     public override string ToString() => Key;

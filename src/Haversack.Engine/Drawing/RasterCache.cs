@@ -12,6 +12,9 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
     /// <summary>How far, in doublings, an image is stretched before a larger one is made.</summary>
     private const float StretchTolerance = 0.2f;
 
+    /// <summary>A large picture, which is seldom looked at closely, is stretched further before it takes four times the memory.</summary>
+    private const float LargeStretchTolerance = 0.5f;
+
     /// <summary>A larger picture would hold up its frame, and shows in a smaller size for the moment that it takes.</summary>
     private const int SlowPixels = 200_000;
 
@@ -48,8 +51,10 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
     /// <returns>Null while it is being gathered.</returns>
     public Raster? Get(Artwork art, float deviceScale)
     {
-        var wanted = (int)MathF.Ceiling(MathF.Log2(deviceScale / pixelScale) - StretchTolerance);
-        var key = new Key(art, Math.Clamp(wanted, SmallestLevel, LargestLevel));
+        var doublings = MathF.Log2(deviceScale / pixelScale);
+        var key = new Key(art, LevelFor(doublings - StretchTolerance));
+        if (art is Picture && PixelsOf(key) > LargePixels)
+            key = key with { Level = LevelFor(doublings - LargeStretchTolerance) };
         if (!rasters.TryGetValue(key, out var raster))
             raster = IsSlow(key) ? MakeInBackground(key) ?? StandInFor(key) : MakeNow(key);
         raster?.LastDrawn = frame;
@@ -83,6 +88,11 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
         : raster.Size.Width * raster.Size.Height > LargePixels ? LargePictureIdleFrames
         : PictureIdleFrames;
 
+    private static int LevelFor(float doublings) =>
+        Math.Clamp((int)MathF.Ceiling(doublings), SmallestLevel, LargestLevel);
+
+    private float PixelsOf(Key key) => key.Art.Bounds.Width * key.Art.Bounds.Height * ScaleOf(key) * ScaleOf(key);
+
     private float ScaleOf(Key key) =>
         MathF.Min(
             MathF.ScaleB(pixelScale, key.Level),
@@ -91,9 +101,7 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
 
     // A screenshot, which the processor draws, cannot wait for a later frame.
     private bool IsSlow(Key key) =>
-        gpu is not null
-        && key is { Art: Picture, Level: > SmallestLevel }
-        && key.Art.Bounds.Width * key.Art.Bounds.Height * ScaleOf(key) * ScaleOf(key) > SlowPixels;
+        gpu is not null && key is { Art: Picture, Level: > SmallestLevel } && PixelsOf(key) > SlowPixels;
 
     private Raster? MakeNow(Key key) => Gathers ? Gather(key) : Make(key);
 

@@ -17,8 +17,17 @@ public static class ArtAhead
         foreach (var boss in SOBackground.Ins.lstSoBackgroundItems.Select(land => land.bossUi).Distinct())
             Figure.Expect(boss);
         Figure.Expect(SOBossDuel.Ins.GetPrefabBoss(0).figure.Key);
-        Picture.Expect(PlainPictures(ContentFolder.Current).Concat(WeaponPictures()).Concat(Portraits()));
+        var reading = Picture.Expect(PlainPictures(ContentFolder.Current).Concat(WeaponPictures()).Concat(Portraits()));
+        if (!reading.IsCompleted)
+            reading.ContinueWith(_ => Compact(), TaskScheduler.Default);
     }
+
+    /// <summary>
+    /// Reading on many cores at once leaves the old generation full of holes, which the process would keep; it is
+    /// packed once, when it is done.
+    /// </summary>
+    private static void Compact() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
 
     private static IEnumerable<string> PlainPictures(ContentFolder content) =>
         content
