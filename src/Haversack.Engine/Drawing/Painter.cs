@@ -47,7 +47,7 @@ public sealed class Painter : IDisposable
         rasters.Gathers = true;
         Paint(list, device);
         rasters.Gathers = false;
-        // Pictures that the frame lacked were painted side by side meanwhile; the frame is drawn again with them.
+        // What the frame lacked was painted side by side meanwhile; the frame is drawn again with it.
         if (rasters.TakeGathered())
             Paint(list, device);
     }
