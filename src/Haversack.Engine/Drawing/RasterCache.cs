@@ -61,14 +61,23 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
         return raster;
     }
 
-    /// <summary>Waits for the art that was gathered, and keeps it.</summary>
-    /// <returns>Whether there were any.</returns>
+    /// <summary>Waits for the art that was gathered, and keeps it. Art that failed to paint is reported, like a graphic that failed to draw.</summary>
+    /// <returns>Whether there was any.</returns>
     public bool TakeGathered()
     {
         if (gathered.Count == 0)
             return false;
         foreach (var (key, pixels) in gathered)
-            rasters[key] = new Raster(key.Art, pixels.GetAwaiter().GetResult(), gpu);
+        {
+            try
+            {
+                rasters[key] = new Raster(key.Art, pixels.GetAwaiter().GetResult(), gpu);
+            }
+            catch (Exception exception)
+            {
+                Run.Current.Report(exception);
+            }
+        }
         gathered.Clear();
         return true;
     }

@@ -1,0 +1,46 @@
+using SkiaSharp;
+
+namespace Haversack.Engine.Tests;
+
+public sealed class PaintingTests : IDisposable
+{
+    private const float Scale = 0.1f;
+
+    private readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void ArtThatFailsToPaintIsReportedAndTheRestOfTheFrameIsDrawn()
+    {
+        var art = Directory.CreateDirectory(folder["art"]).FullName;
+        File.WriteAllText(
+            Path.Combine(art, "red.svg"),
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10"><rect width="10" height="10" fill="#ff0000"/></svg>"""
+        );
+        // Well formed and with a view box, yet no picture.
+        File.WriteAllText(Path.Combine(art, "odd.svg"), """<html viewBox="0 0 10 10"/>""");
+        using var game = new Playtest(
+            new PlaytestOptions
+            {
+                Content = new ContentFolder(folder.Path),
+                SkipsLoading = false,
+                Entry = () =>
+                {
+                    var canvas = Stage.Current.Add(new Canvas().OnNode());
+                    new Sprite("odd").OnNode().Sized(400).At(Anchor.Top).Under(canvas);
+                    new Sprite("red").OnNode().Sized(800).At(Anchor.Center).Under(canvas);
+                },
+            }
+        );
+        using var surface = SKSurface.Create(
+            new SKImageInfo((int)(Camera.DesignWidth * Scale), (int)(Camera.DesignHeight * Scale))
+        );
+
+        var failure = Assert.Throws<PlaytestException>(() => game.Do(() => game.Run.Draw(surface.Canvas, Scale)));
+
+        Assert.Contains("A callback failed", failure.Message);
+        using var bitmap = SKBitmap.FromImage(surface.Snapshot());
+        Assert.Equal(SKColors.Red, bitmap.GetPixel(bitmap.Width / 2, bitmap.Height / 2));
+    }
+}
