@@ -1,6 +1,6 @@
 namespace Haversack.Game.Home;
 
-/// <summary>Has the art read on another thread while the loading screen shows, so that no later frame waits for it.</summary>
+/// <summary>Has the art read on other threads while the loading screen shows, so that no later frame waits for it.</summary>
 public static class ArtAhead
 {
     /// <summary>These are drawn in pieces or in variants, never as their plain files.</summary>
