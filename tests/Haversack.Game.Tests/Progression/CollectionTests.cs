@@ -11,7 +11,10 @@ public sealed class CollectionTests
     public void EachCellPaysOnceAndThenShowsItsWeapon()
     {
         using var game = Open();
-        Assert.Equal("3/184", game.TextOf("CollectionScreen/progress"));
+        Assert.Equal(
+            $"3/{DataAllWeapon.Ins.allWeapons.Count * DataItemWeapon.LevelCount}",
+            game.TextOf("CollectionScreen/progress")
+        );
         game.Tap("Cell 1/level-2");
         game.Tap("Cell 1/level-0");
         game.Tap("Cell 1/level-1");

@@ -9,11 +9,11 @@ public sealed class LibraryTests
     public void RollsRaiseTheirFixedStatsAndEarnAWeapon()
     {
         using var game = Open(Profiles.AtChapter(3).With(PlayerCurrencyType.Gold, 1000));
-        Assert.Matches(@"^Upgrade\s30\b", game.TextOf("roll"));
+        Assert.Matches($@"^Upgrade\s{Price(0)}\b", game.TextOf("roll"));
         game.RollLibrary();
         Assert.True(game.Sees("card-BackpackSize/latest"));
         Assert.False(game.Sees("card-BackpackSize/cover"));
-        Assert.Matches(@"^LEARN\s35\b", game.TextOf("roll"));
+        Assert.Matches($@"^LEARN\s{Price(1)}\b", game.TextOf("roll"));
 
         game.RollLibrary();
         game.RollLibrary();
@@ -24,7 +24,7 @@ public sealed class LibraryTests
         game.RollLibrary();
         game.RollLibrary();
         Assert.True(game.Sees("card-ExtraItemRate/latest"));
-        Assert.Equal(1000 - 30 - 35 - 40 - 45 - 50 - 55, Gold);
+        Assert.Equal(1000 - Enumerable.Range(0, 6).Sum(Price), Gold);
 
         var prize = Library.ItemWeaponUnlock!.typeWeapon;
         game.Tap("next-weapon/claim");
@@ -112,6 +112,9 @@ public sealed class LibraryTests
             row.rate = rate;
         Assert.Equal(tier, Library.TierAt(draw));
     }
+
+    /// <summary>Each roll costs a step more than the one before.</summary>
+    private static int Price(int roll) => Library.costBaseUpgrade + roll * Library.valueConfigCostBaseUpgrade;
 
     private static Playtest Open(Profile profile)
     {

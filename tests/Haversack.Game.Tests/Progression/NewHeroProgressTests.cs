@@ -1,0 +1,32 @@
+namespace Haversack.Game.Tests;
+
+public sealed class NewHeroProgressTests
+{
+    private static HeroData Newcomer => AllHeroData.Ins.GetHeroDataProcess()!;
+
+    [Theory]
+    [InlineData(1, "2", true)]
+    [InlineData(2, "2", false)]
+    [InlineData(0, "1", false)]
+    public void OnlyAFirstWinOfTheFrontierBeyondTheFirstChapterBringsTheNextHeroCloser(
+        int frontier,
+        string pick,
+        bool advances
+    )
+    {
+        using var game = Playtest.Launch(Profiles.AtChapter(frontier));
+        var before = Newcomer.GetCurrentProcess();
+        game.Tap($"pager/'{pick}'");
+        game.BeginBattle();
+        game.SlayAllWaves();
+        game.Until("EndGamePopup/collect");
+        game.Tap("EndGamePopup/collect");
+
+        var shown = game.TryUntil(() => game.Sees("UnlockNewCharPopup/continue"), 3);
+        if (shown)
+            game.Tap("UnlockNewCharPopup/continue");
+        game.Until(() => game.CanTap("begin-battle"));
+
+        Assert.Equal((advances, before + (advances ? 1 : 0)), (shown, Newcomer.GetCurrentProcess()));
+    }
+}
