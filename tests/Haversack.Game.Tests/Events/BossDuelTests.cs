@@ -68,6 +68,26 @@ public sealed class BossDuelTests : IDisposable
         Assert.False(Stage.Current.FindAll<BossAlert>().Single().healthBoss.ActiveSelf);
     }
 
+    [Fact]
+    public void AnAdvertisementWatchedToItsEndStartsItsFightWhereverItEnds()
+    {
+        var watched = 0;
+        GameSignal.Ads.OnWatchRewardAdsComplete.AddListener(() => watched++);
+        game.Do(Standing.UseNormalTicket);
+        game.Tap("tab-duel");
+        game.Wait(1);
+        game.Tap("fight-boss");
+        game.Until(() => game.Run.Foreground is not null);
+        // The advertisement ends with the duel's tab no longer open.
+        game.Do(UIManager.Ins.GoToGameScreen);
+
+        game.Until(() => BattleController.IsInBattleMode, 10);
+        Assert.Equal(
+            (BattleModeType.BossDuelMode, 1, 0, 1),
+            (BattleController.Ins.ModeType, watched, Standing.amountTicket, Standing.amountTicketAds)
+        );
+    }
+
     private void Fight()
     {
         game.Wait(1);

@@ -84,7 +84,7 @@ public sealed class RewardedAdTests : IDisposable
     [Theory]
     [InlineData("continue", 5, 5)]
     [InlineData("close", 4, 4)]
-    [InlineData("buy", 4, 3)]
+    [InlineData("buy", 5, 3)]
     public void OnlyTheFourthRequestOffersToRemoveAdvertisements(string answer, int rewards, int videos)
     {
         for (var request = 1; request <= 5; request++)
@@ -100,6 +100,44 @@ public sealed class RewardedAdTests : IDisposable
 
         Assert.Equal((rewards, rewards, 1), (results.Count, watched, Time.Scale));
         Assert.Equal(videos, game.Analytics("ad_rewarded_show_complete").Count);
+    }
+
+    [Fact]
+    public void TakingTheRemovalGrantsTheRewardItInterrupted()
+    {
+        for (var request = 1; request <= 3; request++)
+        {
+            Request();
+            game.Until(() => watched == request);
+        }
+        game.Wait(2);
+        game.BeginBattle();
+        game.StartWave();
+        game.SlayHero();
+        game.Tap("RevivePopup/by-ad");
+        game.Tap("RemoveAdsPopup/buy");
+
+        game.Until(() => !BattleController.Ins.hero.IsDie(), 5);
+        Assert.Equal((4, true, 1), (watched, GameSettingsModel.Instance.isRemoveAdsAll.Value, Time.Scale));
+        Assert.Equal(3, game.Analytics("ad_rewarded_show_complete").Count);
+    }
+
+    [Fact]
+    public void ARequestDroppedWithTheOfferStaysDroppedWhenThePackIsTakenLater()
+    {
+        for (var request = 1; request <= 4; request++)
+        {
+            Request();
+            if (request < 4)
+                game.Until(() => watched == request);
+        }
+        game.Tap("RemoveAdsPopup/close");
+        game.Wait(1);
+        game.Tap("remove-ads");
+        game.Tap("RemoveAdsPopup/buy");
+        game.Wait(2);
+
+        Assert.Equal((3, true), (results.Count, GameSettingsModel.Instance.isRemoveAdsAll.Value));
     }
 
     private void Request() => game.Do(() => AdsManager.Ins.ShowRewardedVideo(results.Add, "gem"));

@@ -29,6 +29,9 @@ public static class Battling
             game.Until(() => GameController.Ins.isRollChest || StrikeAll(), LongestWave, "the end of the wave");
         }
 
+        /// <summary>Strikes down every enemy on the field at once, as a bag that kills faster than they come.</summary>
+        public void SlayField() => game.Do(() => StrikeAll());
+
         /// <summary>From the end of a wave, past a buff shop if there is one, to the next offer.</summary>
         public void TakeBreak()
         {

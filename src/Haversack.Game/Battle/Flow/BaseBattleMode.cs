@@ -10,6 +10,9 @@ public abstract class BaseBattleMode : Component
 
     protected static BattleController Battle => BattleController.Ins;
 
+    /// <summary>Every enemy of the wave has come, so that the wave ends when the field is clear.</summary>
+    public virtual bool IsWaveOut => true;
+
     /// <summary>Prepares the mode and moves the group to its waiting position.</summary>
     public abstract void BeginBattle(int chapter);
 

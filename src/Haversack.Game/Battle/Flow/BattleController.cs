@@ -64,6 +64,9 @@ public sealed class BattleController : MonoSingleton<BattleController>
     public BagData MyBagData => BagData.Ins;
     public bool IsHpLow => hero.IsHpLow;
 
+    /// <summary>The wave has put up all of its enemies and none is left standing.</summary>
+    private bool IsWaveCleared => _characters.Count == 0 && CurrentMode.IsWaveOut;
+
     /// <summary>Setting it enables the mode anew, which makes it the last to hear every signal.</summary>
     public BattleModeType ModeType
     {
@@ -219,7 +222,7 @@ public sealed class BattleController : MonoSingleton<BattleController>
             return;
 
         GameSignal.Battle.OnUpdateProcessBattle.Dispatch(Math.Max(0, 1 - (float)_killedInWave / _totalEnemyInWave));
-        if (_characters.Count > 0)
+        if (!IsWaveCleared)
             return;
         _waveEnd.ActionWhenEndWave();
         AudioManager.Ins.CheckIsMusicBoss();
@@ -228,7 +231,7 @@ public sealed class BattleController : MonoSingleton<BattleController>
 
     private void ContinueBattleWhenRevive()
     {
-        if (_characters.Count == 0)
+        if (IsWaveCleared)
             _waveEnd.ActionWhenEndWave();
         foreach (var enemy in _characters.FindAll(enemy => enemy.Node.WorldPosition.X <= GameController.Ins.rightBound))
             enemy.TakenDamage(enemy.InitHp, true, false, false);

@@ -19,7 +19,7 @@ public sealed class CampaignMode : BaseBattleMode
     public int Wave { get; private set; }
 
     /// <summary>The last stage of the wave has come.</summary>
-    public bool IsWaveOut => _isCanEndWave;
+    public override bool IsWaveOut => _isCanEndWave;
 
     public bool CanSpawnNewWave => _spawnEnemy && _isCanEndWave;
 
@@ -79,13 +79,15 @@ public sealed class CampaignMode : BaseBattleMode
             var cursor = 0;
             for (var stage = 0; stage < stages.Count; stage++)
             {
+                if (stage > 0)
+                    yield return Wait.Seconds(campaign.timeDelayStage);
                 if (hasBoss && stage == BossStage)
                     SpawnBoss();
                 foreach (var enemy in wave.enemyInWaveInfos.GetRange(cursor, stages[stage]))
                     SpawnUnitEnemyByCampaign(enemy.enemyType, enemy.enemyColor, cursor++);
-                yield return Wait.Seconds(campaign.timeDelayStage);
             }
 
+            // From here the wave ends with its last enemy: not before, or a later stage would come into the break.
             _isCanEndWave = true;
             yield return Wait.Until(() => CanSpawnNewWave);
         }

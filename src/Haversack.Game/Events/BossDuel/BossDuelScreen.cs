@@ -194,9 +194,10 @@ public sealed class BossDuelScreen : BaseView
             AdsManager.Ins.ShowRewardedVideo(OnAdWatched, "boss_duel");
     }
 
+    /// <summary>The fight is paid for once the advertisement has been watched, whichever tab is open by then.</summary>
     private void OnAdWatched(bool rewarded)
     {
-        if (rewarded && IsActiveAndEnabled)
+        if (rewarded)
             Enter(Standing.UseAdsTicket);
     }
 

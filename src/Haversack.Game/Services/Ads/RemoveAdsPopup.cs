@@ -44,14 +44,17 @@ public sealed class RemoveAdsPopup : UIPopup<RemoveAdsPopup>
     /// <param name="onBuySuccess">Runs after the pack has been granted.</param>
     public void Init(Action? onBuySuccess)
     {
-        actionOnBuySuccess = onBuySuccess;
+        (actionOnBuySuccess, _actionOnContinue) = (onBuySuccess, null);
         continueBtn.Hide();
     }
 
-    /// <summary>The opening that comes between a rewarded request and its advertisement. It pauses the game.</summary>
+    /// <summary>
+    /// The opening that comes between a rewarded request and its advertisement. It pauses the game. Taking the pack
+    /// goes on with the request too, which then pays at once, as every request does once advertisements are removed.
+    /// </summary>
     public void InitWhenShowAds(Action onContinue)
     {
-        _actionOnContinue = onContinue;
+        (actionOnBuySuccess, _actionOnContinue) = (null, onContinue);
         PauseOnceOpen();
         continueBtn.Show();
         AnalyticsUtils.LogEventsAPI(AnalyticsEvent.Navigation.OPEN_POPUP_REMOVE_ADS_BUY_COUNT);
@@ -76,7 +79,13 @@ public sealed class RemoveAdsPopup : UIPopup<RemoveAdsPopup>
     private void OnContinueBtn()
     {
         OnCloseBtn();
+        GoOnWithTheRequest();
+    }
+
+    private void GoOnWithTheRequest()
+    {
         this.WaitNewFrame(_actionOnContinue);
+        _actionOnContinue = null;
     }
 
     private void BuyPack()
@@ -91,5 +100,6 @@ public sealed class RemoveAdsPopup : UIPopup<RemoveAdsPopup>
         AudioManager.Ins.PlayAudio(AudioType.SFX_Buy_Success);
         actionOnBuySuccess?.Invoke();
         Close();
+        GoOnWithTheRequest();
     }
 }

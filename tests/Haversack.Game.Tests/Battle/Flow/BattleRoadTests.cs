@@ -4,6 +4,7 @@ public sealed class BattleRoadTests
 {
     private static PlayerCampaignInfo Campaign => PlayerModel.PlayerCampaignInfo;
     private static BaseHero Hero => BattleController.Ins.hero;
+    private static CampaignMode Mode => (CampaignMode)BattleController.Ins.CurrentMode;
 
     [Theory]
     [InlineData("collect", 50)]
@@ -73,6 +74,30 @@ public sealed class BattleRoadTests
         game.SlayWave();
         Assert.Equal([0.833, 0.667, 0.5, 0.333, 0.167, 0], left.Select(share => Math.Round(share, 3)));
         Assert.Equal("11 12 15", game.TextOf("wave-line"));
+    }
+
+    [Fact]
+    public void AWaveLastsUntilItsLastStageHasComeAndFallen()
+    {
+        using var game = Begin(1);
+        game.SkipToWave(2);
+        List<bool> ends = [];
+        GameSignal.Battle.OnEndWaveBattle.AddListener(ends.Add);
+        List<float> left = [];
+        GameSignal.Battle.OnUpdateProcessBattle.AddListener(left.Add);
+        game.StartWave();
+
+        game.SlayField();
+        Assert.False(game.Read(() => Mode.IsWaveOut));
+        game.Until(() => BattleController.Characters.Count > 0);
+        Assert.Empty(ends);
+        Assert.False(GameController.Ins.isRollChest);
+        Assert.InRange(left[^1], 0.1f, 0.9f);
+
+        game.SlayWave();
+        Assert.Equal([true], ends);
+        Assert.Equal(0, left[^1]);
+        Assert.False(game.TryUntil(() => BattleController.Characters.Count > 0, 5), "An enemy came into the break.");
     }
 
     [Fact]
