@@ -11,6 +11,7 @@ public sealed class ScaleCurveTests
     [InlineData(6, 6, true, 3.44577f, 4.51025f)]
     [InlineData(6, 6, false, 2.96453f, 4.31025f)]
     [InlineData(10, 12, true, 6.60218f, 7.05254f)]
+    [InlineData(10, 12, false, 5.82345f, 6.85254f)]
     [InlineData(10, 18, true, 12.18344f, 10.69679f)]
     [InlineData(10, 20, true, 14.32072f, 12.09231f)]
     [InlineData(2, 35, true, 5.39153f, 10.5145f)]
