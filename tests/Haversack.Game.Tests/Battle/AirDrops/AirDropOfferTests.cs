@@ -163,6 +163,37 @@ public sealed class AirDropOfferTests : IDisposable
         );
     }
 
+    [Fact]
+    public void TheCratesCardsShowTheirValuesForTheWave_AndTheClaimedOneGrantsIt()
+    {
+        Drops.minTimeStartFlying = Drops.maxTimeStartFlying = 100;
+        (Drops.Buff[AirDropBuffType.Atk].coefficientValue, Drops.Buff[AirDropBuffType.Coin].coefficientValue) = (
+            0.02f,
+            10
+        );
+        BeginWave(7);
+        var damage = TotalStatInfo.Ins[StatInfoType.Dmg];
+
+        AirDropBuffStatsData.OnStartFlyingAds.Dispatch([
+            .. ((AirDropBuffType[])[AirDropBuffType.Atk, AirDropBuffType.Coin, AirDropBuffType.Reduce]).Select(type =>
+                Drops.Buff[type]
+            ),
+        ]);
+        _game.Wait(1);
+        _game.Tap("air-drop");
+        _game.Until(() => _game.CanTap("AirDropPopup/claim"));
+
+        var views = _game.Find<AirDropPopup>().airDropItemViews;
+        Assert.Equal(["14%", "70"], views.Take(2).Select(view => view.myValue.PlainText));
+        Assert.Equal(
+            (false, Drops.Buff[AirDropBuffType.Reduce].description),
+            (views[2].myValue.Node.ActiveSelf, views[2].detailSpecial.PlainText)
+        );
+        _game.Ads = AdOutcome.Ok;
+        _game.WatchAd(views[0].claimBtn);
+        Assert.Equal(damage + 0.14f, TotalStatInfo.Ins[StatInfoType.Dmg], 1e-5f);
+    }
+
     /// <summary>Begins and ends waves until <paramref name="wave"/> is the next to begin.</summary>
     private static void SkipToWave(int wave)
     {
