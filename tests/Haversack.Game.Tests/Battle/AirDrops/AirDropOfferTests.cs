@@ -37,7 +37,11 @@ public sealed class AirDropOfferTests : IDisposable
     [InlineData(1.4f, 10, 5 / 1.4f)]
     [InlineData(1.7f, 10, 5 / 1.7f)]
     [InlineData(1, 4.5f, null)]
-    public void TheCrateWaitsLessAtHigherSpeeds_AndNotAtAllOnceTheWaveIsOver(float speed, float wave, float? takeOff)
+    public void TheCrateWaitsLessAtHigherSpeeds_AndNotAtAllOnceTheWaveIsOver(
+        float speed,
+        float waveLasts,
+        float? takeOff
+    )
     {
         Drops.minTimeStartFlying = Drops.maxTimeStartFlying = 5;
         SkipToWave(5);
@@ -47,7 +51,7 @@ public sealed class AirDropOfferTests : IDisposable
         double? flew = null;
         AirDropBuffStatsData.OnStartFlyingAds.AddListener(_ => flew = Time.Elapsed - began);
 
-        _game.Wait(wave);
+        _game.Wait(waveLasts);
         GameSignal.Battle.OnEndWaveBattle.Dispatch(false);
         _game.Wait(6);
 

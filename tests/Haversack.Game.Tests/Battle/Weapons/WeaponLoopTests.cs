@@ -47,14 +47,17 @@ public sealed class WeaponLoopTests : IDisposable
         Assert.Equal(shares, taken, (a, b) => MathF.Abs(a - b) < 0.001f);
     }
 
-    /// <summary>Each weapon's base cooldown is set to two seconds, and the heavy card to 50.</summary>
+    /// <summary>
+    /// Each weapon's base cooldown is set to two seconds. Weapons that act on the hero act 0.2 s sooner, and a heavy
+    /// one gains the heavy card's 50 % with three or more empty cells.
+    /// </summary>
     [Theory]
-    [InlineData(TypeWeapon.Suriken, 0.25f, 1, 1.6f)]
-    [InlineData(TypeWeapon.Suriken, 0.25f, 1.4f, 1.6f / 1.4f)]
+    [InlineData(TypeWeapon.Suriken, 0.25f, 1, 2 / 1.25f)]
+    [InlineData(TypeWeapon.Suriken, 0.25f, 1.4f, 2 / 1.25f / 1.4f)]
     [InlineData(TypeWeapon.Suriken, 0, 1.7f, 2 / 1.7f)]
-    [InlineData(TypeWeapon.Glove, 0, 1, 1.8f)]
-    [InlineData(TypeWeapon.Glove, 0.25f, 1.4f, 1.4f / 1.4f)]
-    [InlineData(TypeWeapon.Bat, 0, 1, 2 / 1.5f)]
+    [InlineData(TypeWeapon.Glove, 0, 1, 2 - 0.2f)]
+    [InlineData(TypeWeapon.Glove, 0.25f, 1.4f, (2 / 1.25f - 0.2f) / 1.4f)]
+    [InlineData(TypeWeapon.Bat, 0, 1, 2 / (1 + 0.5f))]
     public void AWeaponActsOnceInEachCooldown(TypeWeapon type, float attackSpeed, float speed, float seconds)
     {
         var heavy = AllBuffCard.Ins.Buff[BuffType.HeavyBoost];
