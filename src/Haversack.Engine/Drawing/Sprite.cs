@@ -41,7 +41,7 @@ public sealed class Sprite(Picture? picture = null) : Graphic, IMeasured
     public float FillAmount { get; set; } = 1;
     public FillOrigin FillFrom { get; set; }
 
-    /// <summary>Between 0 and 1, how far a gleam has swept across the picture.</summary>
+    /// <summary>Where a gleam stands across the picture: 0 at its left edge, 1 at its right; outside, none shows.</summary>
     public float Shine { get; set; }
 
     /// <summary>Above 0, the pointer misses pixels that are more transparent than this.</summary>

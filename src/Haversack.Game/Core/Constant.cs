@@ -4,7 +4,11 @@ namespace Haversack.Game.Core;
 public static class Constant
 {
     public const float SPEED_BASE = 1;
+
+    /// <summary>The first speed-up: 1.4 times, whatever the name says.</summary>
     public const float SPEED_UP_X15 = 1.4f;
+
+    /// <summary>The second and last speed-up: 1.7 times, whatever the name says.</summary>
     public const float SPEED_UP_X2 = 1.7f;
 
     public const float SCALE_BY_ANOMALY_MODE = 3;

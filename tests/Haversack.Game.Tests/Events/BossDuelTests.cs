@@ -10,6 +10,17 @@ public sealed class BossDuelTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void TheRankingFirstSaysEndInWithoutABlank_AndEachSecondWithOne()
+    {
+        game.Tap("tab-duel");
+        game.Tap("open-ranking");
+        var endTime = game.Find<RankingBossDuel>().endTime;
+        Assert.Matches(@"^End in:\S", endTime.Text);
+        game.Wait(1.1f);
+        Assert.Matches(@"^End in: \S", endTime.Text);
+    }
+
+    [Fact]
     public void AnEventRunsFromItsFirstTicketToItsRankRewardAndBeginsAgain()
     {
         game.Tap("tab-duel");

@@ -4,6 +4,9 @@ public sealed class ShopTests
 {
     private static PlayerExchangeShopInfo Keys => ExchangeShopData.Ins.PlayerExchangeShopInfo;
 
+    private static string KeyCaption(Playtest game) =>
+        game.Find("silver-chest/open").GetInChildren<Label>().First().Text;
+
     [Fact]
     public void GemsBuyGoldAndKeys_AndKeysOpenTenChestsAtOnce()
     {
@@ -25,7 +28,9 @@ public sealed class ShopTests
             (PlayerModel.PlayerGem.Value, PlayerModel.PlayerGold.Value, Keys.currentSilverKey)
         );
 
+        Assert.Equal("<sprite index=0> 10/10", KeyCaption(game));
         game.Tap("silver-chest/open");
+        game.Until(() => KeyCaption(game) == "<sprite index=0> <color=#FF0000>0</color>/1");
         game.Restart();
         Assert.Equal((0, 10), (Keys.currentSilverKey, EquipmentData.Ins.PlayerEquipmentInfo.equipmentsHad.Count));
     }
@@ -93,6 +98,20 @@ public sealed class ShopTests
         GameController.Ins.countLoseBattleConsecutive = inARow;
         game.Do(GameSignal.UI.OnLiveOpsRcm.Dispatch);
         game.Wait(0.5f);
+    }
+
+    [Fact]
+    public void TheShopsShineSweepsOnceFromRightToLeft()
+    {
+        using var game = Playtest.Launch(Profiles.AtChapter(1));
+        game.Tap("tab-shop");
+        var shine = game.Find<TreasureScreen>().shineEffects[0];
+        game.Wait(0.05f);
+        List<float> seen = [];
+        for (var step = 0; step < 20; step++, game.Wait(0.1f))
+            seen.Add(shine.Shine);
+        Assert.True(seen.Max() > 1 && seen[^1] < 0, string.Join(' ', seen));
+        Assert.Equal(seen.OrderDescending(), seen);
     }
 
     private static Playtest Launch(Profile profile)

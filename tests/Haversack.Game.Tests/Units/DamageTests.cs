@@ -22,6 +22,21 @@ public class DamageTests
     }
 
     [Fact]
+    public void TheBarShowsTheShieldLeftAsABigNumberAfterItsIcon()
+    {
+        using var game = Arena.Open();
+        var enemy = Dummy();
+        enemy.Stats[CharacterStatType.Shield].Init(2500);
+
+        enemy.TakenDamage(100);
+
+        var shield = enemy.Node.GetInChildren<HealthBar>().Single().txtCurrentShield;
+        Assert.Equal("<size=3.5><sprite index=0></size>2.4K", shield.Text);
+        var digits = new Label("2.4K", shield.FontSize).Measure(float.PositiveInfinity);
+        Assert.True(shield.Measure(float.PositiveInfinity).Y > digits.Y, "The icon stands taller than the digits.");
+    }
+
+    [Fact]
     public void TheBossBonusAndACriticalHitMultiply()
     {
         using var game = Arena.Open();

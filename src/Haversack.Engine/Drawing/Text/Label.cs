@@ -39,6 +39,16 @@ public sealed class Label(string text = "", float fontSize = 44) : Graphic, IMea
         set => Change(ref field, value);
     }
 
+    /// <summary>
+    /// The design pixels that one unit of a &lt;size=N&gt; tag stands for: 1 on a canvas, more for a label in the world
+    /// whose texts give sizes in fractions of a world unit.
+    /// </summary>
+    public float SizeUnit
+    {
+        get;
+        set => Change(ref field, value);
+    } = 1;
+
     /// <summary>What &lt;sprite index=N&gt; draws in this label.</summary>
     public IReadOnlyList<Picture>? Sprites
     {
@@ -98,7 +108,8 @@ public sealed class Label(string text = "", float fontSize = 44) : Graphic, IMea
             Outline,
             Align,
             Sprites,
-            Wraps ? width : float.PositiveInfinity
+            Wraps ? width : float.PositiveInfinity,
+            SizeUnit
         );
         return Run.Local<TextCache>().Get(Text, style, shrink);
     }

@@ -59,7 +59,7 @@ internal sealed class RichText
                 (colors ??= []).Push(color);
                 return true;
             case "size" when float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out var size):
-                (sizes ??= []).Push(value.EndsWith("%") ? style.Size * size / 100 : size);
+                (sizes ??= []).Push(value.EndsWith("%") ? style.Size * size / 100 : size * style.SizeUnit);
                 return true;
             case "sprite index" or "sprite" when int.TryParse(value, out var index):
                 if (style.Sprites?.ElementAtOrDefault(index) is { } picture)

@@ -14,5 +14,6 @@ internal readonly record struct TextStyle(
     Color Outline,
     TextAlign Align,
     IReadOnlyList<Picture>? Sprites,
-    float WrapWidth
+    float WrapWidth,
+    float SizeUnit = 1
 );

@@ -128,8 +128,7 @@ public sealed class BagSlot : Component, IPressHandler, IClickHandler
     {
         _state = state;
         bubbleAds.Show(state == State.AdOffer);
-        // No gem lies under a lock: it would promise a sale that a tap then refuses.
-        bubbleGem.Show(state == State.GemOffer);
+        bubbleGem.Show(state is State.Locked or State.GemOffer or State.GemLocked);
         lockObj.Show(state is State.Locked or State.GemLocked);
         ResetHighlight();
     }

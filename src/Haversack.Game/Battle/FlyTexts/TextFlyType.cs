@@ -7,6 +7,6 @@ public enum TextFlyType
     Dodge,
     ShieldBoostDmg,
 
-    /// <summary>Poison.</summary>
+    /// <summary>A tick of poison (the name means poison, not a place).</summary>
     PositionDmg,
 }

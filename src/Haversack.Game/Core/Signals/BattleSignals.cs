@@ -4,7 +4,7 @@ public sealed class BattleSignals
 {
     public readonly Signal<BaseCharacter> OnCharacterDie = new();
 
-    /// <summary>The share of the wave's enemies killed.</summary>
+    /// <summary>The share of the wave's enemies still alive, from 1 down to 0.</summary>
     public readonly Signal<float> OnUpdateProcessBattle = new();
 
     /// <summary>The chapter; 0 for the boss duel.</summary>

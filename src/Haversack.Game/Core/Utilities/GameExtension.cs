@@ -15,6 +15,7 @@ public static class GameExtension
     public static Routine Wait2NewFrame(this IHasNode? asker, Action? callback) =>
         After(Wait.Frame, callback, times: 2);
 
+    /// <summary>Calls back at the start of the next frame, as <see cref="WaitNewFrame"/> does, not at the end of this one.</summary>
     public static Routine WaitEndOfFrame(this IHasNode? asker, Action? callback) => asker.WaitNewFrame(callback);
 
     public static Routine TimeOut(this IHasNode? asker, Action? callback, float delay) =>

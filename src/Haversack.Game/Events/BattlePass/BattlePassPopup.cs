@@ -45,7 +45,7 @@ public sealed class BattlePassPopup : UIPopup<BattlePassPopup>, IRecyclingSource
                 .Tall(1040)
         );
         frame.Window.Wide(1000).Offset(0, -50);
-        frame.Holding(TutBattlePassBegin.Build().As(out var hints));
+        frame.Holding(TutBattlePassBegin.Build(frame.Window).As(out var hints));
         return Kit.Popup(
             frame,
             new BattlePassPopup

@@ -7,12 +7,17 @@ public sealed class TutBattlePassBegin : Component
 
     private const float HintInterval = 0.5f;
 
+    // The window's panel starts this far under the top of its ribbon.
+    private const float RibbonOverlap = 64;
+
     public required List<Node> objTut;
     public required Button closeBtn;
+    public required Node board;
 
     public static bool IsTutEd => LocalStorageUtils.GetBoolean(KEY_TUT);
 
-    public static TutBattlePassBegin Build()
+    /// <param name="window">The pass's window, whose panel the hints cover under its own ribbon.</param>
+    public static TutBattlePassBegin Build(Node window)
     {
         List<Node> hints =
         [
@@ -21,13 +26,24 @@ public sealed class TutBattlePassBegin : Component
             Hint("icons/gift", "Every level opens three rewards"),
             Kit.Text("Tap to continue").Tinted(Theme.Muted).With(new Sway { Pulse = 0.05f }).Node,
         ];
-        return Kit.Layer(
-                Kit.Dimmer("hints").As(out var dimmer),
-                Kit.Column(48, [.. hints]).Aligned(Anchor.Top).Tall(1000)
-            )
+        var board = Kit.Sheet(Kit.Column(48, [.. hints])).Stretched().Margin(top: RibbonOverlap).Inactive().Node;
+        window.Holding(board);
+        // Above the window's panel and under its ribbon and close button.
+        board.SetSiblingIndex(1);
+        // The pass's own dimmer darkens the rest; this one only takes the tap that ends the hints, anywhere.
+        var taps = Kit.Dimmer("hints");
+        taps.Node.Get<Panel>()!.Color = Color.Clear;
+        return Kit.Layer(taps)
             .Covering()
             .Inactive()
-            .Add(new TutBattlePassBegin { objTut = hints, closeBtn = dimmer });
+            .Add(
+                new TutBattlePassBegin
+                {
+                    objTut = hints,
+                    closeBtn = taps,
+                    board = board,
+                }
+            );
     }
 
     public void BeforeRunTut()
@@ -51,6 +67,10 @@ public sealed class TutBattlePassBegin : Component
     }
 
     protected override void Awake() => closeBtn.Clicked += ActionCloseTut;
+
+    protected override void OnEnable() => board.Show();
+
+    protected override void OnDisable() => board.Hide();
 
     private static Node Hint(Picture icon, string text) =>
         Kit.Card(Hue.Blue, Kit.Row(32, Kit.Icon(icon, 170), Kit.Paragraph(text, 52).Aligned(TextAlign.Left).Growing()))

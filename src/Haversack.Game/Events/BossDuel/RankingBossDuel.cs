@@ -70,6 +70,7 @@ public sealed class RankingBossDuel : Component, IRecyclingSource
         player.Init(ranking.player);
         this.Show();
         this.WaitNewFrame(() => scrollerView.ReloadData());
+        endTime.Text = $"End in:{TimeLeft}";
         _countdown?.Stop();
         _countdown = StartRoutine(IECountDown());
     }
@@ -102,8 +103,8 @@ public sealed class RankingBossDuel : Component, IRecyclingSource
     {
         while (true)
         {
-            endTime.Text = $"End in: {TimeLeft}";
             yield return Wait.Seconds(1);
+            endTime.Text = $"End in: {TimeLeft}";
         }
     }
 }

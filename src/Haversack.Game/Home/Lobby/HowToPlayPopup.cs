@@ -30,11 +30,15 @@ public sealed class HowToPlayPopup : UIPopup<HowToPlayPopup>
             Card(Hue.Blue, "icons/bag", "Drag weapons into your bag"),
             Card(Hue.Purple, "icons/merge", "Merge two of a kind"),
             Card(Hue.Orange, "icons/sword", "They fight by themselves"),
-            Kit.Text("Tap to start", Theme.TitleText).Node,
         ];
+        var start = Kit.Text("Tap to start", Theme.TitleText).Node;
         return Kit.BarePopup(
-            Kit.Column(56, [Kit.Ribbon(Kit.Text("How to Play", 62)), .. cards]),
-            new HowToPlayPopup { lstObj = cards, tapToContinueBtn = Kit.Dimmer("continue").As(out var anywhere) },
+            Kit.Column(40, Kit.Board(Kit.Ribbon(Kit.Text("How to Play", 62)), Kit.Column(40, [.. cards])), start),
+            new HowToPlayPopup
+            {
+                lstObj = [.. cards, start],
+                tapToContinueBtn = Kit.Dimmer("continue").As(out var anywhere),
+            },
             anywhere
         );
     }

@@ -7,6 +7,10 @@ public sealed class TreasureScreen : BaseView
     private const float PopInInterval = 0.1f;
     private const float ShineSeconds = 1.6f;
 
+    // From past the right edge to past the left, so that the gleam enters and leaves unseen.
+    private const float ShineFrom = 1.5f;
+    private const float ShineTo = -0.5f;
+
     /// <summary>The sections from top to bottom, each with its mark on the rail.</summary>
     public required List<ViewWithButton> tabs;
     public required ScrollView scrollRect;
@@ -166,8 +170,8 @@ public sealed class TreasureScreen : BaseView
     {
         _shineTween?.Kill();
         _shineTween = Tween.Float(
-            -0.5f,
-            1.5f,
+            ShineFrom,
+            ShineTo,
             ShineSeconds,
             light => shineEffects.ForEach(sprite => sprite.Shine = light)
         );

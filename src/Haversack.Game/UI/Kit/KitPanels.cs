@@ -8,7 +8,10 @@ public static class KitPanels
     extension(Kit)
     {
         /// <summary>A raised, inked surface that stops the pointer.</summary>
-        public static Face Panel(params ReadOnlySpan<IHasNode> children) =>
+        public static Face Panel(params ReadOnlySpan<IHasNode> children) => Kit.Sheet(children).Blocking();
+
+        /// <summary>A panel that lets taps through to what lies under it.</summary>
+        public static Face Sheet(params ReadOnlySpan<IHasNode> children) =>
             new Face(new Hue(Theme.Light, Theme.Mid, Theme.Light))
             {
                 Radius = 52,
@@ -17,8 +20,18 @@ public static class KitPanels
             }
                 .OnNode()
                 .Holding(children)
-                .Padded(32, 32, 32, 46)
-                .Blocking();
+                .Padded(32, 32, 32, 46);
+
+        /// <summary>
+        /// A ribbon title on a panel that lets taps through to the dimmer under it, for a popup that a tap anywhere
+        /// moves on.
+        /// </summary>
+        public static Node Board(Node ribbon, IHasNode body, float width = PopupWidth) =>
+            Kit.Layer(
+                    Kit.Sheet(body.StretchedX()).Padded(40, 92, 40, 56).StretchedX().Margin(top: 64),
+                    ribbon.Floating(Anchor.Top)
+                )
+                .Wide(width);
 
         /// <summary>A dark hollow in a panel, for lists and groups.</summary>
         public static Panel Well(params ReadOnlySpan<IHasNode> children) =>

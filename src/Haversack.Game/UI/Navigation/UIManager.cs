@@ -5,6 +5,8 @@ public sealed class UIManager : MonoSingleton<UIManager>
 {
     private const int GameTab = 0;
     private const int TreasureTab = 3;
+
+    /// <summary>The equipment tab, where the hero is dressed; the heroes' own tab is index 1.</summary>
     private const int HeroTab = 4;
     private const int BossDuelTab = 6;
     private const float SlideTime = 0.2f;

@@ -4,6 +4,18 @@ namespace Haversack.Game.UI;
 public sealed class LoadingAnimation : Component
 {
     private const float LockedAngle = 90;
+    private const float DoorHeight = Camera.DesignHeight + 100;
+    private const float EdgeWidth = 44;
+    private const int StudCount = 9;
+    private const float StudSize = 34;
+    private const float StudPitch = 210;
+    private const float StudInset = 40;
+    private const float PanelRadius = 40;
+    private const float PanelShift = -10;
+    private const float PanelGap = 450;
+    private const float PanelRim = 14;
+    private const float PanelWidth = 330;
+    private const float PanelHeight = 760;
 
     public required Node leftTrs;
     public required Node rightTrs;
@@ -47,9 +59,48 @@ public sealed class LoadingAnimation : Component
                     middleLightIm = light,
                 }
             );
+    }
 
-        static Node Door(Vector2 side) =>
-            Kit.Card(Hue.Dusk).Sized(Camera.DesignWidth / 2, Camera.DesignHeight + 100).At(side).Blocking().Node;
+    // A panelled door: two sunk panels, studs along the hinge side and a brass edge where the doors meet.
+    private static Node Door(Vector2 side)
+    {
+        var (hinge, edge) = side == Anchor.Left ? (1, Anchor.Right) : (-1, Anchor.Left);
+        var studs = Enumerable
+            .Range(0, StudCount)
+            .Select(i =>
+                Kit.Plate(Theme.Ink, StudSize)
+                    .Sized(StudSize)
+                    .Holding(Kit.Plate(Theme.Gold, StudSize).Sized(StudSize - 2 * Theme.InkWidth))
+                    .Floating(side, hinge * StudInset, (i - (StudCount - 1) / 2f) * StudPitch)
+            );
+        return Kit.Card(Hue.Dusk)
+            .Sized(Camera.DesignWidth / 2, DoorHeight)
+            .At(side)
+            .Blocking()
+            .Holding([
+                SunkPanel().Floating(Anchor.Center, hinge * PanelShift, PanelGap),
+                SunkPanel().Floating(Anchor.Center, hinge * PanelShift, -PanelGap),
+                Kit.Card(Hue.Yellow).Sized(EdgeWidth, DoorHeight).Floating(edge),
+                .. studs,
+            ])
+            .Node;
+
+        static Node SunkPanel() =>
+            Kit.Plate(Theme.Ink, PanelRadius)
+                .Sized(PanelWidth, PanelHeight)
+                .Holding(
+                    Kit.Plate(Hue.Dusk.Lip, PanelRadius - Theme.InkWidth)
+                        .Sized(PanelWidth - 2 * Theme.InkWidth, PanelHeight - 2 * Theme.InkWidth)
+                        .Holding(
+                            Kit.Plate(Hue.Night.Gloss, PanelRadius - 2 * Theme.InkWidth)
+                                .Sized(
+                                    PanelWidth - 2 * Theme.InkWidth - PanelRim,
+                                    PanelHeight - 2 * Theme.InkWidth - PanelRim
+                                )
+                                .Floating(Anchor.Center, 0, -PanelRim / 2)
+                        )
+                )
+                .Node;
     }
 
     public LoadingAnimation Create()

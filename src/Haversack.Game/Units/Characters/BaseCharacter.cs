@@ -109,6 +109,7 @@ public class BaseCharacter : Component, ITargetAble
         Wake(isClone: false);
     }
 
+    /// <summary>Clears the hidden flag: the unit comes up and can be targeted again.</summary>
     public void SetHidden() => IsHidden = false;
 
     public void DelayAnimation(float timeDelay) => Afflictions.DelayAnimation(timeDelay);

@@ -5,7 +5,10 @@ public sealed class HealthBar : Graphic
 {
     private const float CatchUpSeconds = 0.2f;
     private const float Rim = 5;
-    private const string ShieldPrefix = "<sprite index=0>";
+    private const string ShieldPrefix = "<size=3.5><sprite index=0></size>";
+
+    // The bar's texts give sizes in tenths of a world unit.
+    private const float SizeUnit = Camera.PixelsPerUnit / 10;
 
     public required Vector2 size;
     public required Hue hue;
@@ -33,7 +36,12 @@ public sealed class HealthBar : Graphic
             size = size,
             hue = hue,
             txtCurrentHealth = new Label("", textSize).OnNode("health"),
-            txtCurrentShield = new Label("", textSize) { Sprites = ["icons/shield"], Color = Hue.Blue.Gloss }
+            txtCurrentShield = new Label("", textSize)
+            {
+                Sprites = ["icons/shield"],
+                Color = Hue.Blue.Gloss,
+                SizeUnit = SizeUnit,
+            }
                 .OnNode("shield")
                 .Offset(0, half.Y + textSize * 0.6f / Camera.PixelsPerUnit)
                 .Inactive(),

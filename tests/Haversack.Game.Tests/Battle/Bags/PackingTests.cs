@@ -134,6 +134,22 @@ public sealed class PackingTests : IDisposable
     }
 
     [Fact]
+    public void ALockedCellShowsTheGemBubbleUnderItsLock_AndAGemCellIsLockedOnlyDuringAWave()
+    {
+        static (bool Gem, bool Lock, bool Ad) Look(BagSlot cell) =>
+            (cell.bubbleGem.ActiveSelf, cell.lockObj.ActiveSelf, cell.bubbleAds.ActiveSelf);
+        var locked = Bag.slotCanOpenByExtra.Where(cell => !cell.IsActive()).ToList();
+        Assert.NotEmpty(locked);
+        Assert.All(locked, cell => Assert.Equal((true, true, false), Look(cell)));
+        Assert.All(Bag.slotCanOpenByGem, cell => Assert.Equal((true, false, false), Look(cell)));
+
+        game.Place(Offer(TypeWeapon.Sandal), new Vector2(2, 1));
+        game.Tap("battle/fight");
+        game.Wait(0.5f);
+        Assert.All(Bag.slotCanOpenByGem, cell => Assert.Equal((true, true, false), Look(cell)));
+    }
+
+    [Fact]
     public void AWeaponActsOnceInEachCooldown_AndNotWhileTheHeroIsDown()
     {
         var heals = 0;

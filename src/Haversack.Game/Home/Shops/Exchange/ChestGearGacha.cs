@@ -179,7 +179,10 @@ public sealed class ChestGearGacha : Component
     {
         btnSummon.IsSelect = Keys > 0;
         priceGemTxt.Text = $"{PriceText.Icon}{(IsSilver ? Shop.priceSilverKey : Shop.priceGolden)}";
-        priceKeyTxt.Text = $"{PriceText.Icon} {PriceText.Amount(Keys, affordable: Keys > 0)}/{KeysToUse}";
+        priceKeyTxt.Text =
+            Keys > 0
+                ? $"{PriceText.Icon} {Keys}/{KeysToUse}"
+                : $"{PriceText.Icon} {PriceText.Amount(0, affordable: false)}/{KeysToUse}";
     }
 
     private void RefreshBonusButton()

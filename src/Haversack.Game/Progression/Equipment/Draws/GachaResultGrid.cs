@@ -9,7 +9,7 @@ public sealed class GachaResultGrid : Component, IRecyclingSource
 
     private static readonly Shape Single = new(1, 380);
     private static readonly Shape Few = new(3, 250);
-    private static readonly Shape Many = new(5, 180);
+    private static readonly Shape Many = new(5, 172);
 
     public required RecyclingList content;
 
@@ -23,7 +23,7 @@ public sealed class GachaResultGrid : Component, IRecyclingSource
 
     public static GachaResultGrid Build()
     {
-        var list = new RecyclingList().OnNode().Wide(Camera.DesignWidth).Padded(0, RoomForRays);
+        var list = new RecyclingList().OnNode().StretchedX().Padded(0, RoomForRays);
         return list.Node.Add(new GachaResultGrid { content = list });
     }
 

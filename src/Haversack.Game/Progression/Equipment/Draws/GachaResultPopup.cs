@@ -9,6 +9,9 @@ public sealed class GachaResultPopup : UIPopup<GachaResultPopup>
     /// <summary>A longer list is revealed several at a time, or a large merge would hold the player for minutes.</summary>
     private const int MaxSteps = 25;
 
+    // Five of the smallest cells in a row, on a panel that leaves a rim of the screen.
+    private const float BoardWidth = 1040;
+
     public required GachaResultGrid content;
     public required ClipPlayer shakeAnim;
     public required AnimationCallBack animCallBack;
@@ -49,9 +52,12 @@ public sealed class GachaResultPopup : UIPopup<GachaResultPopup>
     private static GachaResultPopup Build()
     {
         var body = Kit.Column(
-            0,
-            Kit.Ribbon(Kit.Title("Rewards"), Hue.Orange),
-            GachaResultGrid.Build().As(out var grid),
+            24,
+            Kit.Board(
+                Kit.Ribbon(Kit.Title("Rewards"), Hue.Orange),
+                GachaResultGrid.Build().As(out var grid),
+                BoardWidth
+            ),
             Kit.Text("Tap to continue", Theme.LargeText)
                 .Tinted(Theme.Muted)
                 .With(new Sway { Pulse = 0.04f, Period = 1.2f })
