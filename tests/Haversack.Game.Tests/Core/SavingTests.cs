@@ -29,6 +29,17 @@ public sealed class SavingTests : IDisposable
         );
     }
 
+    [Fact]
+    public void NoSpendTakesANegativeAmount()
+    {
+        PlayerModel.PlayerGold.Value = 100;
+        Assert.False(Wallet.TrySpendGold(-50, "test"));
+        Assert.False(PlayerModel.PlayerGold.TrySpend(new QXNumber(-1, 2)));
+        Assert.False(PlayerModel.PlayerGold.CanAfford(-1));
+        Assert.True(PlayerModel.PlayerGold.TrySpend(0));
+        Assert.Equal(100, PlayerModel.PlayerGold.Value.ToFloat());
+    }
+
     [Theory]
     [InlineData("not base64!", false)]
     [InlineData("AAAAAAAAAAAAAAAAAAAAAA==", false)]
