@@ -56,6 +56,39 @@ public sealed class SavingTests : IDisposable
         Assert.Equal("""{"currentHero":0}""", LocalStorageUtils.GetString("pl_all_hero"));
     }
 
+    [Theory]
+    [InlineData("""{"currentValue":0,"hsIndex":2000000000}""", 0, 0, false)]
+    [InlineData("""{"currentValue":1500,"hsIndex":0}""", 1.5f, 1, false)]
+    [InlineData("""{"currentValue":0.5,"hsIndex":3}""", 500, 2, false)]
+    [InlineData("""{"currentValue":1,"hsIndex":2000000000}""", 10, 0, true)]
+    [InlineData("""{"currentValue":900,"hsIndex":168000}""", 10, 0, true)]
+    [InlineData("""{"currentValue":5,"hsIndex":-2}""", 10, 0, true)]
+    [InlineData("""{"currentValue":"NaN","hsIndex":1}""", 10, 0, true)]
+    public void ASavedAmountIsReadInNormalFormOrKeptAsideAsDamaged(
+        string text,
+        float mantissa,
+        int exponent,
+        bool isDamaged
+    )
+    {
+        LocalStorageUtils.SetString("s_c_key_Gem", text);
+
+        var gems = PlayerModel.PlayerGem;
+        Assert.Equal(new QXNumber(mantissa, exponent), gems.Value);
+        Assert.Equal(isDamaged, Store.HasKey("s_c_key_Gem.damaged"));
+        Assert.Equal(gems.Value >= 5, gems.CanAfford(5));
+        Assert.Equal(new QXNumber(mantissa, exponent).ToString(), gems.Value.ToString());
+    }
+
+    [Fact]
+    public void ARecordWithAnAmountOutOfRangeIsKeptAsideAndReplaced()
+    {
+        LocalStorageUtils.SetString("p_boss_duel", """{"amountTicket":2,"totalDmg":{"currentValue":7,"hsIndex":-1}}""");
+
+        Assert.Equal(QXNumber.Zero, SOBossDuel.Ins.PlayerBossDuel.totalDmg);
+        Assert.True(Store.HasKey("p_boss_duel.damaged"));
+    }
+
     [Fact]
     public void EachDifferentDamagedValueIsKeptOnce()
     {
