@@ -80,13 +80,26 @@ public sealed class SavingTests : IDisposable
         Assert.Equal(new QXNumber(mantissa, exponent).ToString(), gems.Value.ToString());
     }
 
-    [Fact]
-    public void ARecordWithAnAmountOutOfRangeIsKeptAsideAndReplaced()
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(-1, true)]
+    public void ARecordWithAnAmountOutOfRangeIsKeptAsideAndReplaced(int exponent, bool isDamaged)
     {
-        LocalStorageUtils.SetString("p_boss_duel", """{"amountTicket":2,"totalDmg":{"currentValue":7,"hsIndex":-1}}""");
+        var sound = LocalStorageUtils.GetString(PlayerBossDuel.KEY, Json.Write(SOBossDuel.Ins.PlayerBossDuel));
+        var total = "\"totalDmg\":{\"currentValue\":0,\"hsIndex\":0}";
+        Assert.Contains(total, sound, StringComparison.Ordinal);
+        LocalStorageUtils.SetString(
+            PlayerBossDuel.KEY,
+            sound.Replace(
+                total,
+                $"\"totalDmg\":{{\"currentValue\":7,\"hsIndex\":{exponent}}}",
+                StringComparison.Ordinal
+            )
+        );
+        game.Restart();
 
-        Assert.Equal(QXNumber.Zero, SOBossDuel.Ins.PlayerBossDuel.totalDmg);
-        Assert.True(Store.HasKey("p_boss_duel.damaged"));
+        Assert.Equal(isDamaged ? QXNumber.Zero : new(7, 1), SOBossDuel.Ins.PlayerBossDuel.totalDmg);
+        Assert.Equal(isDamaged, Store.HasKey($"{PlayerBossDuel.KEY}.damaged"));
     }
 
     [Fact]

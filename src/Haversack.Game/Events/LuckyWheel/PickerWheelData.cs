@@ -22,7 +22,7 @@ public sealed class PickerWheelData : ScriptableObjectSingleton<PickerWheelData>
 
     private int? _amountKeyEveryDay;
     private int? _amountKeyEveryDayAds;
-    private IntVar? _owedPrize;
+    private IntVar? _owedPlace;
 
     /// <summary>How many rare pieces the player has ever collected.</summary>
     public int GetCountSpin => Math.Max(0, LocalStorageUtils.GetInt(COUNT_SPIN_KEY));
@@ -47,7 +47,7 @@ public sealed class PickerWheelData : ScriptableObjectSingleton<PickerWheelData>
 
     /// <summary>A regular piece by its place in the table, the extra piece as the place after them, or none.</summary>
     private IntVar OwedPlace =>
-        _owedPrize ??= new(KEY_OWED_PRIZE, NoPrize)
+        _owedPlace ??= new(KEY_OWED_PRIZE, NoPrize)
         {
             IsSound = place => place >= NoPrize && place <= pickerWheelRewardInfos.Count,
         };
@@ -65,8 +65,9 @@ public sealed class PickerWheelData : ScriptableObjectSingleton<PickerWheelData>
     /// </summary>
     public void Owe(PickerWheelRewardInfo piece)
     {
+        // The extra piece is the one that is not in the table.
         var place = pickerWheelRewardInfos.IndexOf(piece);
-        OwedPlace.Value = place == NoPrize ? pickerWheelRewardInfos.Count : place;
+        OwedPlace.Value = place < 0 ? pickerWheelRewardInfos.Count : place;
     }
 
     /// <summary>Pays a drawn piece and settles what it owes.</summary>
