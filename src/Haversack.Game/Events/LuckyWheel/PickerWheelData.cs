@@ -12,7 +12,7 @@ public sealed class PickerWheelData : ScriptableObjectSingleton<PickerWheelData>
     public const int MAX_SPIN_TURN = 2;
     public const int PieceCount = 8;
     private const float RateTolerance = 0.0001f;
-    private const int NoPrize = -1;
+    private const int NothingOwed = 0;
 
     public required List<PickerWheelRewardInfo> pickerWheelRewardInfos;
 
@@ -38,18 +38,24 @@ public sealed class PickerWheelData : ScriptableObjectSingleton<PickerWheelData>
 
     /// <summary>The piece that a spin has drawn and not yet paid, if any.</summary>
     public PickerWheelRewardInfo? OwedPrize =>
-        OwedPlace.Value == NoPrize ? null
-        : OwedPlace.Value < pickerWheelRewardInfos.Count ? pickerWheelRewardInfos[OwedPlace.Value]
-        : ExtraPiece;
+        OwedPlace.Value switch
+        {
+            NothingOwed => null,
+            var place when place <= pickerWheelRewardInfos.Count => pickerWheelRewardInfos[place - 1],
+            _ => ExtraPiece,
+        };
 
     private PickerWheelRewardInfo ExtraPiece =>
         GetCountSpin == 0 ? rewardWeapon : rewardSpecial[GetCountSpin % rewardSpecial.Count];
 
-    /// <summary>A regular piece by its place in the table, the extra piece as the place after them, or none.</summary>
+    /// <summary>
+    /// Nothing, as a missing value reads; or a piece by its place counted from 1, the regular pieces in the order of the
+    /// table and then the extra piece.
+    /// </summary>
     private IntVar OwedPlace =>
-        _owedPlace ??= new(KEY_OWED_PRIZE, NoPrize)
+        _owedPlace ??= new(KEY_OWED_PRIZE, NothingOwed)
         {
-            IsSound = place => place >= NoPrize && place <= pickerWheelRewardInfos.Count,
+            IsSound = place => place >= NothingOwed && place <= pickerWheelRewardInfos.Count + 1,
         };
 
     /// <summary>Only a day's first run knows that the counters are due, so it must read both even if nobody spins.</summary>
@@ -66,15 +72,15 @@ public sealed class PickerWheelData : ScriptableObjectSingleton<PickerWheelData>
     public void Owe(PickerWheelRewardInfo piece)
     {
         // The extra piece is the one that is not in the table.
-        var place = pickerWheelRewardInfos.IndexOf(piece);
-        OwedPlace.Value = place < 0 ? pickerWheelRewardInfos.Count : place;
+        var index = pickerWheelRewardInfos.IndexOf(piece);
+        OwedPlace.Value = (index < 0 ? pickerWheelRewardInfos.Count : index) + 1;
     }
 
     /// <summary>Pays a drawn piece and settles what it owes.</summary>
     /// <param name="from">The world position from which the reward flies.</param>
     public void Collect(PickerWheelRewardInfo piece, Vector2 from, int loopIndex)
     {
-        OwedPlace.Value = NoPrize;
+        OwedPlace.Value = NothingOwed;
         piece.CollectReward(from, loopIndex);
         if (piece.IsRare)
             SetCountSpin();
