@@ -73,11 +73,11 @@ public sealed class SavingTests : IDisposable
     {
         LocalStorageUtils.SetString("s_c_key_Gem", text);
 
-        var gems = PlayerModel.PlayerGem;
-        Assert.Equal(new QXNumber(mantissa, exponent), gems.Value);
+        var (gems, expected) = (PlayerModel.PlayerGem, new QXNumber(mantissa, exponent));
+        Assert.Equal(expected, gems.Value);
         Assert.Equal(isDamaged, Store.HasKey("s_c_key_Gem.damaged"));
-        Assert.Equal(gems.Value >= 5, gems.CanAfford(5));
-        Assert.Equal(new QXNumber(mantissa, exponent).ToString(), gems.Value.ToString());
+        Assert.Equal(expected.ToFloat() >= 5, gems.CanAfford(5));
+        Assert.Equal(expected.ToString(), gems.Value.ToString());
     }
 
     [Theory]

@@ -72,6 +72,10 @@ public sealed class HastyPlayerTests
         Assert.Empty(LootArea.Ins.Pieces);
     }
 
+    /// <remarks>
+    /// The seed and the count of rare pieces won choose the prize: a gem, gold, then the extra piece, which is the
+    /// weapon, silver keys, equipment, golden keys and soul crystals of the second round.
+    /// </remarks>
     [Theory]
     [InlineData(1, 0)]
     [InlineData(4, 0)]
@@ -97,6 +101,7 @@ public sealed class HastyPlayerTests
         cut.Wait(2);
         cut.Restart();
         cut.Wait(1);
+        // The prize's kind names the case that fails.
         Assert.Equal((prize.type, whole), (prize.type, cut.Read(Owned)));
         cut.Restart();
         Assert.Equal(whole, cut.Read(Owned));
