@@ -29,6 +29,17 @@ public sealed class SavingTests : IDisposable
         );
     }
 
+    [Fact]
+    public void NoSpendTakesANegativeAmount()
+    {
+        PlayerModel.PlayerGold.Value = 100;
+        Assert.False(Wallet.TrySpendGold(-50, "test"));
+        Assert.False(PlayerModel.PlayerGold.TrySpend(new QXNumber(-1, 2)));
+        Assert.False(PlayerModel.PlayerGold.CanAfford(-1));
+        Assert.True(PlayerModel.PlayerGold.TrySpend(0));
+        Assert.Equal(100, PlayerModel.PlayerGold.Value.ToFloat());
+    }
+
     [Theory]
     [InlineData("not base64!", false)]
     [InlineData("AAAAAAAAAAAAAAAAAAAAAA==", false)]
@@ -43,6 +54,52 @@ public sealed class SavingTests : IDisposable
         Assert.Equal(0, AllHeroData.Ins.CurrentHero);
         Assert.Equal(stored, Store.GetString("pl_all_hero.damaged"));
         Assert.Equal("""{"currentHero":0}""", LocalStorageUtils.GetString("pl_all_hero"));
+    }
+
+    [Theory]
+    [InlineData("""{"currentValue":0,"hsIndex":2000000000}""", 0, 0, false)]
+    [InlineData("""{"currentValue":1500,"hsIndex":0}""", 1.5f, 1, false)]
+    [InlineData("""{"currentValue":0.5,"hsIndex":3}""", 500, 2, false)]
+    [InlineData("""{"currentValue":1,"hsIndex":2000000000}""", 10, 0, true)]
+    [InlineData("""{"currentValue":900,"hsIndex":168000}""", 10, 0, true)]
+    [InlineData("""{"currentValue":5,"hsIndex":-2}""", 10, 0, true)]
+    [InlineData("""{"currentValue":"NaN","hsIndex":1}""", 10, 0, true)]
+    public void ASavedAmountIsReadInNormalFormOrKeptAsideAsDamaged(
+        string text,
+        float mantissa,
+        int exponent,
+        bool isDamaged
+    )
+    {
+        LocalStorageUtils.SetString("s_c_key_Gem", text);
+
+        var (gems, expected) = (PlayerModel.PlayerGem, new QXNumber(mantissa, exponent));
+        Assert.Equal(expected, gems.Value);
+        Assert.Equal(isDamaged, Store.HasKey("s_c_key_Gem.damaged"));
+        Assert.Equal(expected.ToFloat() >= 5, gems.CanAfford(5));
+        Assert.Equal(expected.ToString(), gems.Value.ToString());
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(-1, true)]
+    public void ARecordWithAnAmountOutOfRangeIsKeptAsideAndReplaced(int exponent, bool isDamaged)
+    {
+        var sound = LocalStorageUtils.GetString(PlayerBossDuel.KEY, Json.Write(SOBossDuel.Ins.PlayerBossDuel));
+        var total = "\"totalDmg\":{\"currentValue\":0,\"hsIndex\":0}";
+        Assert.Contains(total, sound, StringComparison.Ordinal);
+        LocalStorageUtils.SetString(
+            PlayerBossDuel.KEY,
+            sound.Replace(
+                total,
+                $"\"totalDmg\":{{\"currentValue\":7,\"hsIndex\":{exponent}}}",
+                StringComparison.Ordinal
+            )
+        );
+        game.Restart();
+
+        Assert.Equal(isDamaged ? QXNumber.Zero : new(7, 1), SOBossDuel.Ins.PlayerBossDuel.totalDmg);
+        Assert.Equal(isDamaged, Store.HasKey($"{PlayerBossDuel.KEY}.damaged"));
     }
 
     [Fact]

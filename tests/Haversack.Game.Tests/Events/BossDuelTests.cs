@@ -65,6 +65,15 @@ public sealed class BossDuelTests : IDisposable
     }
 
     [Fact]
+    public void ADaysFirstRunSavesTheResetOfTheRivalsGrowthAtOnce()
+    {
+        game.Do(() => Ranking.UpdateTimeFake(PlayerDataRanking.MAX_FAKE));
+        game.Restart(TimeSpan.FromDays(1));
+        game.Restart();
+        Assert.Equal((0, false, 0L), (Ranking.countFake, Ranking.isMaxFake, Ranking.timeCountBeginFakeData));
+    }
+
+    [Fact]
     public void TheBossIsAnnouncedWithItsMusicButHasNoHealthBar()
     {
         game.Tap("tab-duel");

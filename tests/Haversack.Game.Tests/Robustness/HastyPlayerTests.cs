@@ -3,6 +3,23 @@ namespace Haversack.Game.Tests;
 /// <summary>Taps and quits that come sooner than the screen expects them.</summary>
 public sealed class HastyPlayerTests
 {
+    /// <summary>What a spin of the wheel can change.</summary>
+    private static object Owned()
+    {
+        var owned = Holdings.Read();
+        return (
+            owned.Spins,
+            owned.RareSpins,
+            owned.Gems,
+            owned.Gold,
+            owned.Crystals,
+            owned.SilverKeys,
+            owned.GoldenKeys,
+            owned.Items,
+            owned.Weapons.Count
+        );
+    }
+
     [Fact]
     public void Settings_tapped_in_the_frame_of_the_result_do_not_push_it_away()
     {
@@ -55,20 +72,39 @@ public sealed class HastyPlayerTests
         Assert.Empty(LootArea.Ins.Pieces);
     }
 
-    [Fact]
-    public void A_spin_is_spent_only_once_it_has_paid()
+    /// <remarks>
+    /// The seed and the count of rare pieces won choose the prize: a gem, gold, then the extra piece, which is the
+    /// weapon, silver keys, equipment, golden keys and soul crystals of the second round.
+    /// </remarks>
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(4, 0)]
+    [InlineData(3, 0)]
+    [InlineData(3, 1)]
+    [InlineData(3, 3)]
+    [InlineData(3, 4)]
+    [InlineData(3, 6)]
+    public void A_spin_cut_short_pays_what_it_would_have_paid_on_settling(int seed, int rare)
     {
-        using var game = Playtest.Launch(Profiles.Rich);
-        game.Tap("wheel");
-        game.Tap("PickerWheelPopup/spin");
-        game.Wait(2);
-        game.Restart();
-        Assert.Equal(0, PickerWheelData.Ins.AmountKeyEveryDay);
+        var profile = Profiles.AtChapter(3).With(PickerWheelData.COUNT_SPIN_KEY, $"{rare}");
+        using var settled = Playtest.Launch(profile, seed);
+        settled.Tap("wheel");
+        settled.Wait(1);
+        var prize = settled.SpinWheel();
+        settled.Restart();
+        var whole = settled.Read(Owned);
 
-        game.Tap("wheel");
-        game.SpinWheel();
-        game.Restart();
-        Assert.Equal(1, PickerWheelData.Ins.AmountKeyEveryDay);
+        using var cut = Playtest.Launch(profile, seed);
+        cut.Tap("wheel");
+        cut.Wait(1);
+        cut.Tap("PickerWheelPopup/spin");
+        cut.Wait(2);
+        cut.Restart();
+        cut.Wait(1);
+        // The prize's kind names the case that fails.
+        Assert.Equal((prize.type, whole), (prize.type, cut.Read(Owned)));
+        cut.Restart();
+        Assert.Equal(whole, cut.Read(Owned));
     }
 
     [Fact]

@@ -15,14 +15,8 @@ public sealed class LedgerTests
             { "hero-level", () => AllHeroData.Ins.CurrentHeroData.LevelUp() },
             { "silver-chest", () => ExchangeShopData.Ins.PlayerExchangeShopInfo.AddKeys(ChestType.SilverChest, -1) },
             { "gear-upgrade", () => EquipmentData.Ins.UpgradeEquipment(EquipmentType.Helm) },
-            {
-                "wheel",
-                () =>
-                {
-                    PickerWheelData.Ins.SpinNormal();
-                    PickerWheelData.Ins.SaveSpins();
-                }
-            },
+            { "wheel", () => PickerWheelData.Ins.SpinNormal() },
+            { "wheel", () => PickerWheelData.Ins.Owe(PickerWheelData.Ins.pickerWheelRewardInfos[0]) },
             {
                 "calendar",
                 () =>
@@ -50,6 +44,7 @@ public sealed class LedgerTests
     [InlineData("pass-claim", 12, "tap battle-pass", "wait 2", "tap TutBattlePassBegin/hints", "tap claim-free")]
     [InlineData("calendar", 2, "tap login", "tap DailyPopup/day[0]", "wait 1", "tap DailyPopup/day[2]", "wait 1")]
     [InlineData("wheel", 1, "tap wheel", "tap PickerWheelPopup/spin", "wait 11")]
+    [InlineData("wheel", 1, "tap wheel", "tap PickerWheelPopup/spin", "wait 2")]
     [InlineData("day", 1, "clock +24", "restart")]
     public void A_purchase_made_on_the_screen_counts_whole(string kind, int count, params string[] steps)
     {

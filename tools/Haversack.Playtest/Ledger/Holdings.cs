@@ -55,6 +55,9 @@ public sealed class Holdings
     /// <summary>Rare pieces of the wheel ever collected.</summary>
     public required int RareSpins { get; init; }
 
+    /// <summary>The piece that the last spin drew, while it is not yet paid.</summary>
+    public required PickerWheelRewardInfo? OwedSpinPrize { get; init; }
+
     /// <summary>The day of the latest first launch of a day.</summary>
     public required int Day { get; init; }
 
@@ -113,6 +116,7 @@ public sealed class Holdings
                 LocalStorageUtils.GetInt(PickerWheelData.KEY_EVERY_DAY)
                 + LocalStorageUtils.GetInt(PickerWheelData.KEY_EVERY_DAY_ADS),
             RareSpins = LocalStorageUtils.GetInt(PickerWheelData.COUNT_SPIN_KEY),
+            OwedSpinPrize = PickerWheelData.Ins.OwedPrize,
             Day = DateOnly
                 .FromDateTime(GameUtils.UnixTimeStampToDateTime(LocalStorageUtils.GetLong(GameTime.Key)))
                 .DayNumber,

@@ -3,6 +3,7 @@ namespace Haversack.Playtesting;
 /// <summary>
 /// Spins of the lucky wheel. A spin pays one piece, and the saved state does not say which, so the change in the
 /// holdings must be made of as many pieces as there were spins, taken in turn from the wheel as it stood for each.
+/// A prize that is drawn and not yet paid counts as paid: the game pays it as it next starts.
 /// </summary>
 public sealed class WheelAccount(PickerWheelData wheel) : Account("wheel")
 {
@@ -17,7 +18,7 @@ public sealed class WheelAccount(PickerWheelData wheel) : Account("wheel")
         var spins = after.Spins - before.Spins;
         if (spins is < 0 or > MostSpins)
             return new(0, $"the spins moved by {spins}");
-        var change = Prizes.Between(before, after);
+        var change = Prizes.Between(before, after) + Owed(after) - Owed(before);
         return Explains(spins, before.RareSpins, change, before.Weapons.Contains(weapon.typeWeapon))
             ? new(spins)
             : new(spins, $"the spins moved by {spins} and the prizes by {change}, which no pieces make");
@@ -37,6 +38,11 @@ public sealed class WheelAccount(PickerWheelData wheel) : Account("wheel")
         }
         return false;
     }
+
+    private Prizes Owed(Holdings holdings) =>
+        holdings.OwedSpinPrize is { } piece
+            ? Pays(piece, holdings.RareSpins / specials.Count, holdings.Weapons.Contains(weapon.typeWeapon))
+            : default;
 
     private static Prizes Pays(PickerWheelRewardInfo piece, int loop, bool hasWeapon) =>
         piece.type switch
@@ -91,6 +97,18 @@ public sealed class WheelAccount(PickerWheelData wheel) : Account("wheel")
                     .Where(part => part.Change != 0)
                     .Select(part => FormattableString.Invariant($"{part.Name} {part.Change:+0.###;-0.###}"))
                     .DefaultIfEmpty("nothing")
+            );
+
+        public static Prizes operator +(Prizes a, Prizes b) =>
+            new(
+                a.Gems + b.Gems,
+                a.Gold + b.Gold,
+                a.SilverKeys + b.SilverKeys,
+                a.GoldenKeys + b.GoldenKeys,
+                a.Crystals + b.Crystals,
+                a.Items + b.Items,
+                a.Weapons + b.Weapons,
+                a.Rare + b.Rare
             );
 
         public static Prizes operator -(Prizes a, Prizes b) =>

@@ -10,6 +10,8 @@ public sealed class NotEnoughCoinPopup : UIPopup<NotEnoughCoinPopup>
     public required KitButton myBtnBuy;
     public required Button closeBtn;
 
+    private const int LeastGems = 1;
+
     private PlayerCurrencyType _currency;
     private int _currentGem;
     private Action? _action;
@@ -80,9 +82,10 @@ public sealed class NotEnoughCoinPopup : UIPopup<NotEnoughCoinPopup>
     {
         var missing = cost - PlayerModel.Currency(currency).Value;
         (_isUsing, _currency, _action) = (false, currency, action);
-        _currentGem = (int)MathF.Ceiling(missing.ToFloat() / unitsPerGem);
+        // The balance may have grown since the caller found it short, so the shortfall can be nothing or less.
+        _currentGem = Math.Max(LeastGems, (int)MathF.Ceiling(missing.ToFloat() / unitsPerGem));
         currencyIcon.Picture = PlayerCurrencyView.IconOf(currency);
-        missingTxt.Text = $"+{missing}";
+        missingTxt.Text = $"+{QXNumber.Max(missing, QXNumber.Zero)}";
         descriptionTxt.Text = description;
         myBtnBuy.Text = $"{_currentGem}<size=80><sprite index=0></size>";
     }

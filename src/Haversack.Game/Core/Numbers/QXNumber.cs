@@ -1,9 +1,15 @@
 using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Haversack.Game.Core;
 
 /// <summary>A quantity that may outgrow a float: <c>currentValue × 1000^hsIndex</c>.</summary>
-public struct QXNumber : IComparable<QXNumber>
+/// <remarks>
+/// A saved number is brought into normal form as it is read. One that has none within range does not read, and so
+/// counts as damaged.
+/// </remarks>
+public struct QXNumber : IComparable<QXNumber>, IJsonOnDeserialized
 {
     private const int Step = 1000;
     private const string Letters = "KMBabcdefghiklmnopqrstuvwxyz";
@@ -104,16 +110,44 @@ public struct QXNumber : IComparable<QXNumber>
     private readonly double MantissaAt(int exponent) =>
         exponent == hsIndex ? Mantissa() : Mantissa() * Math.Pow(Step, hsIndex - exponent);
 
+    /// <summary>Brings a number made elsewhere, such as a saved one, into normal form.</summary>
+    /// <returns>Whether it has one: a finite mantissa and an exponent from 0 to the largest that prints.</returns>
+    public static bool TryNormalise(QXNumber number, out QXNumber normal)
+    {
+        var (mantissa, exponent) = Shifted(number.Mantissa(), number.hsIndex);
+        normal = Rounded(mantissa, exponent);
+        return double.IsFinite(mantissa) && exponent is >= 0 and <= MaxExponent;
+    }
+
+    void IJsonOnDeserialized.OnDeserialized()
+    {
+        if (!TryNormalise(this, out var normal))
+            throw new JsonException($"The number ({currentValue}, {hsIndex}) is out of range.");
+        this = normal;
+    }
+
     private static QXNumber Normalised(double mantissa, int exponent)
     {
-        for (; exponent > 0 && MathF.Abs((float)mantissa) < 1; exponent--)
-            mantissa *= Step;
-        for (; exponent <= MaxExponent && MathF.Abs((float)mantissa) >= Step; exponent++)
-            mantissa /= Step;
+        (mantissa, exponent) = Shifted(mantissa, exponent);
 
         // Infinity saturates, so that it can still be compared, printed and saved.
         if (exponent > MaxExponent)
             return new(MathF.CopySign(MaxMantissa, (float)mantissa), MaxExponent);
-        return new((float)(Math.Abs(mantissa) < 1 ? Math.Round(mantissa, 9) : mantissa), exponent);
+        return Rounded(mantissa, exponent);
     }
+
+    private static (double Mantissa, int Exponent) Shifted(double mantissa, int exponent)
+    {
+        // Zero is zero at any exponent, and stepping a huge exponent down one power at a time takes seconds.
+        if (mantissa == 0)
+            return (0, 0);
+        for (; exponent > 0 && MathF.Abs((float)mantissa) < 1; exponent--)
+            mantissa *= Step;
+        for (; exponent <= MaxExponent && MathF.Abs((float)mantissa) >= Step; exponent++)
+            mantissa /= Step;
+        return (mantissa, exponent);
+    }
+
+    private static QXNumber Rounded(double mantissa, int exponent) =>
+        new((float)(Math.Abs(mantissa) < 1 ? Math.Round(mantissa, 9) : mantissa), exponent);
 }

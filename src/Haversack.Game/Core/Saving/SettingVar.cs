@@ -61,7 +61,8 @@ public sealed class QXNumberVar(string key, QXNumber defaultValue = default)
 {
     public override void AddValueWithoutDispatch(QXNumber value) => v += value;
 
-    public bool CanAfford(QXNumber price) => Value >= price;
+    /// <summary>Whether the balance covers the price. No balance covers a price below zero, which would add to it.</summary>
+    public bool CanAfford(QXNumber price) => price >= QXNumber.Zero && Value >= price;
 
     /// <summary>Takes the price off the balance if the balance covers it.</summary>
     public bool TrySpend(QXNumber price)

@@ -66,7 +66,12 @@ public sealed class PlayerDataRanking : PlayerRecord
         Save();
     }
 
-    public void ResetFake() => (timeCountBeginFakeData, countFake, isMaxFake) = (0, 0, false);
+    /// <summary>Clears the day's growth and saves it, so that a run that ends at once cannot bring the old day back.</summary>
+    public void ResetFake()
+    {
+        (timeCountBeginFakeData, countFake, isMaxFake) = (0, 0, false);
+        Save();
+    }
 
     public void SetMakeDataBegin()
     {
@@ -84,7 +89,6 @@ public sealed class PlayerDataRanking : PlayerRecord
     {
         (fakeUserInfos, player, isMadeDataBegin) = ([], new FakeUserInfo { nameUser = PlayerName }, false);
         ResetFake();
-        Save();
     }
 
     protected override void Repair()

@@ -64,7 +64,7 @@ public sealed class PickerItemView : Component
         if (id != _id)
             return;
         AudioManager.Ins.PlayAudio(AudioType.SFX_COLLECT_SPIN);
-        piece.CollectReward(iconReward.Node.WorldPosition, loopIndex);
+        PickerWheelData.Ins.Collect(piece, iconReward.Node.WorldPosition, loopIndex);
         GameSignal.LuckySpin.OnCollectSpecialSpin.Dispatch(piece);
     }
 }

@@ -75,6 +75,7 @@ public sealed class PickerWheel : Component
         if (IsSpinning)
             return;
         IsSpinning = true;
+        Data.Owe(_currentLst[index]);
         GameSignal.LuckySpin.OnStartSpin.Dispatch();
 
         var centre = -_pieceAngle * index;
@@ -126,16 +127,14 @@ public sealed class PickerWheel : Component
 
     private void EndSpin(int index)
     {
-        Data.SaveSpins();
         GameSignal.LuckySpin.OnEndSpin.Dispatch(_currentLst[index], index, Data.GetIndexLoopReward);
         IsSpinning = false;
     }
 
+    /// <summary>A rare piece, once paid, gives its place to the next extra piece.</summary>
     private void OnCollectSpecialSpin(PickerWheelRewardInfo piece)
     {
-        if (!piece.IsRare)
-            return;
-        Data.SetCountSpin();
-        this.WaitNewFrame(Init);
+        if (piece.IsRare)
+            this.WaitNewFrame(Init);
     }
 }

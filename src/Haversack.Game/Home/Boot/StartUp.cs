@@ -34,6 +34,7 @@ public sealed class StartUp : MonoSingleton<StartUp>
         OnUpdateLuckySpin();
         ExchangeShopData.ReadDailyRecords();
         PickerWheelData.Ins.ReadDailyRecords();
+        PickerWheelData.Ins.CollectOwedPrize();
         AllBlessingData.Ins.Load();
         VipDataSO.Ins.Load();
         if (TimeUtils.GameTime.isFirstSessionInDay)

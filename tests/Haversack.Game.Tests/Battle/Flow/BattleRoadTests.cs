@@ -173,6 +173,26 @@ public sealed class BattleRoadTests
         Assert.Equal(3, LootArea.Ins.Pieces.Count());
     }
 
+    [Theory]
+    [InlineData(12, 30, 1)]
+    [InlineData(12, 120, 3)]
+    [InlineData(30, 30, 1)]
+    [InlineData(200, 30, 1)]
+    public void AShortfallCostsAtLeastOneGem(int coins, int cost, int gems)
+    {
+        using var game = Begin(1, gems: 5);
+        var isBought = false;
+        game.Do(() => PlayerModel.PlayerCoin.Value = coins);
+        game.Do(() => NotEnoughCoinPopup.OpenViewAsync(popup => popup.InitCoin(cost, () => isBought = true, "")));
+        game.Until("NotEnoughCoinPopup/pay");
+        Assert.Equal($"{gems}", game.TextOf("NotEnoughCoinPopup/pay"));
+        game.Tap("NotEnoughCoinPopup/pay");
+        Assert.Equal(
+            (0, 5 - gems, true),
+            (PlayerModel.PlayerCoin.Value.ToFloat(), PlayerModel.PlayerGem.Value.ToFloat(), isBought)
+        );
+    }
+
     [Fact]
     public void TheFreeSpeedUpCountsOnlyWavesAndSurvivesARestart()
     {
