@@ -101,6 +101,26 @@ public sealed class BattleRoadTests
     }
 
     [Fact]
+    public void ABagThatFellsEachStageAsItComesStillEndsTheWave()
+    {
+        using var game = Begin(1);
+        game.SkipToWave(2);
+        game.StartWave();
+
+        // Nothing is left standing once the last stage has come, so no later death can end the wave.
+        var felled = game.TryUntil(
+            () =>
+            {
+                foreach (var enemy in BattleController.Characters.ToArray())
+                    enemy.TakenDamage(enemy.CurrentHp * 100, true, false, false);
+                return GameController.Ins.isRollChest;
+            },
+            30
+        );
+        Assert.True(felled, "The wave did not end.");
+    }
+
+    [Fact]
     public void AFailedAdDoesNotReviveButGemsDoAndTheSecondDeathLoses()
     {
         using var game = Begin(1, gems: RevivePopup.GemPrice);
