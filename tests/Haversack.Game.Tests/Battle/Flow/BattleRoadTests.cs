@@ -101,6 +101,51 @@ public sealed class BattleRoadTests
     }
 
     [Fact]
+    public void ABagThatFellsEachStageAsItComesStillEndsTheWave()
+    {
+        using var game = Begin(1);
+        game.SkipToWave(2);
+        game.StartWave();
+
+        // Nothing is left standing once the last stage has come, so no later death can end the wave.
+        var felled = game.TryUntil(
+            () =>
+            {
+                foreach (var enemy in BattleController.Characters.ToArray())
+                    enemy.TakenDamage(enemy.CurrentHp * 100, true, false, false);
+                return GameController.Ins.isRollChest;
+            },
+            30
+        );
+        Assert.True(felled, "The wave did not end.");
+    }
+
+    [Fact]
+    public void ARevivalOnAClearFieldWaitsForTheStagesStillToCome()
+    {
+        using var game = Begin(1, gems: RevivePopup.GemPrice);
+        game.SkipToWave(2);
+        List<bool> ends = [];
+        GameSignal.Battle.OnEndWaveBattle.AddListener(ends.Add);
+        // Stages far apart, so that the next is still to come when the hero stands up again.
+        game.Do(() => CampaignData.Ins.timeDelayStage = 10);
+        game.StartWave();
+        game.SlayField();
+        game.SlayHero();
+        game.Tap("RevivePopup/by-gems");
+        var revived = false;
+        GameSignal.Battle.ContinueBattleWhenRevive.AddListener(() => revived = true);
+        game.Until(() => revived);
+        Assert.False(game.Read(() => Mode.IsWaveOut || BattleController.Characters.Count > 0));
+
+        game.Wait(0.5f);
+        Assert.Empty(ends);
+        Assert.False(GameController.Ins.isRollChest);
+        game.SlayWave();
+        Assert.Equal([true], ends);
+    }
+
+    [Fact]
     public void AFailedAdDoesNotReviveButGemsDoAndTheSecondDeathLoses()
     {
         using var game = Begin(1, gems: RevivePopup.GemPrice);
