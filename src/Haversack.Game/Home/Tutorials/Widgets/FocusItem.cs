@@ -160,9 +160,9 @@ public sealed class FocusItem : Component
     // A cell is a world unit wide.
     private static Rect AreaOf(Bag bag) =>
         Rect.Between(
-            bag.slots.Aggregate(Vector2.PositiveInfinity, (min, slot) => Vector2.Min(min, slot.Node.WorldPosition)),
-            bag.slots.Aggregate(Vector2.NegativeInfinity, (max, slot) => Vector2.Max(max, slot.Node.WorldPosition))
-        )
+                bag.slots.Aggregate(Vector2.PositiveInfinity, (min, slot) => Vector2.Min(min, slot.Node.WorldPosition)),
+                bag.slots.Aggregate(Vector2.NegativeInfinity, (max, slot) => Vector2.Max(max, slot.Node.WorldPosition))
+            )
             .Inset(-0.5f);
 
     private static float OverlapOf(Rect place, IReadOnlyList<Rect> areas)
