@@ -18,6 +18,8 @@ public sealed class Sprite(Picture? picture = null) : Graphic, IMeasured
     private const float ShineWidth = 0.22f;
     private const float ShineFlash = 0.65f;
     private const float ShineSlant = 0.45f;
+    private const int WavePoints = 48;
+    private const float WavesAcross = 2.5f;
 
     public Picture? Picture
     {
@@ -40,6 +42,12 @@ public sealed class Sprite(Picture? picture = null) : Graphic, IMeasured
     /// <summary>How much of the picture shows, from 0 to 1.</summary>
     public float FillAmount { get; set; } = 1;
     public FillOrigin FillFrom { get; set; }
+
+    /// <summary>
+    /// For a fill from the top or the bottom: how deep the soft waves along its edge are, as a share of the picture's
+    /// height. At 0 the edge is cut straight.
+    /// </summary>
+    public float EdgeWave { get; set; }
 
     /// <summary>Where a gleam stands across the picture: 0 at its left edge, 1 at its right; outside, none shows.</summary>
     public float Shine { get; set; }
@@ -117,6 +125,29 @@ public sealed class Sprite(Picture? picture = null) : Graphic, IMeasured
             FillOrigin.Bottom => new Edges(0, hidden.Y, 0, 0),
             _ => new Edges(0, 0, 0, hidden.Y),
         };
-        painter.PushClip(area.Inset(cut));
+        var shown = area.Inset(cut);
+        if (EdgeWave > 0 && FillFrom is FillOrigin.Top or FillOrigin.Bottom)
+            PushWavyClip(painter, shown, area);
+        else
+            painter.PushClip(shown);
+    }
+
+    // The waves flatten out as the fill nears empty or full, and roll along as it moves.
+    private void PushWavyClip(Painter painter, Rect shown, Rect area)
+    {
+        var edgeAtMax = shown.Max.Y < area.Max.Y;
+        var (edge, kept) = edgeAtMax ? (shown.Max.Y, shown.Y) : (shown.Y, shown.Max.Y);
+        var depth = MathF.Min(EdgeWave * area.Height, MathF.Min(shown.Height, area.Height - shown.Height));
+        var outward = edgeAtMax ? 1 : -1;
+        Span<Vector2> outline = stackalloc Vector2[WavePoints + 2];
+        outline[0] = new(area.X, kept);
+        outline[1] = new(area.Max.X, kept);
+        for (var i = 0; i < WavePoints; i++)
+        {
+            var along = i / (WavePoints - 1f);
+            var wave = MathF.Sin((along * WavesAcross + FillAmount) * MathF.Tau);
+            outline[i + 2] = new(area.Max.X - along * area.Width, edge + outward * depth * wave / 2);
+        }
+        painter.PushClip(outline);
     }
 }

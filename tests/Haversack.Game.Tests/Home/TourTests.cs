@@ -81,6 +81,46 @@ public class TourTests
         Assert.False(TutorialController.Ins.TutIsRunning);
     }
 
+    [Theory]
+    [MemberData(nameof(Tours))]
+    public void TheGuideAndTheBubbleLeaveTheTargetAndTheHeroInSight(TutorialType tour)
+    {
+        using var game = Playtest.Launch(Touring.Before(tour));
+        game.ComeUpon(tour);
+        for (var step = 0; step < game.Read(() => StepsOf(tour)); step++)
+        {
+            game.AwaitGuide();
+            game.Read(() =>
+            {
+                var tours = TutorialController.Ins;
+                var talk = tours.focusItem.talk;
+                var hole = tours.focusItem.focusTrs.Box.WorldRect;
+                Rect[] speaker = [tours.modelHero.Box.WorldRect, talk.Node.Box.WorldRect];
+                var where = $"{tour} step {step + 1}";
+                Assert.All(speaker, part => Assert.False(part.Overlaps(hole), $"{where} covers its target"));
+                Assert.True(Encloses(talk.Node.Box.WorldRect, talk.tapToContinueGo.Box.WorldRect), where);
+                if (BattleController.IsInBattleMode)
+                {
+                    var feet = BattleController.Ins.hero.MyTransform.WorldPosition;
+                    var hero = Rect.Between(
+                        feet - new Vector2(HeroHalfWidth, 0),
+                        feet + new Vector2(HeroHalfWidth, HeroHeight)
+                    );
+                    Assert.All(speaker, part => Assert.False(part.Overlaps(hero), $"{where} stands on the hero"));
+                }
+                return 0;
+            });
+            game.ObeyGuide();
+            game.Until(() => !game.IsGuided(), seconds: 1);
+        }
+    }
+
+    private const float HeroHalfWidth = 1;
+    private const float HeroHeight = 3;
+
+    private static bool Encloses(Rect outer, Rect inner) =>
+        inner.X >= outer.X && inner.Y >= outer.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
+
     private static int StepsOf(TutorialType tour) => TourData.Ins.Find(tour)!.stepInfos.Count;
 
     private static void Follow(Playtest game, TutorialType tour)

@@ -5,6 +5,7 @@ public sealed class TalkBubble : Component
 {
     private const float Width = 740;
     private const float Height = 230;
+    private const float HintSize = 36;
 
     public required Label destinationTalkTxt;
     public required Node nextArrowGo;
@@ -36,8 +37,9 @@ public sealed class TalkBubble : Component
                 .Floating(Anchor.BottomRight, -26, -14)
                 .With(new Sway { Bob = 6, Period = 0.8f })
                 .As(out var next),
-            Kit.Text("Tap to continue")
-                .Floating(Anchor.Bottom, y: -76)
+            // Inside the bubble, under the words: out there it would lie on whatever the bubble stands over.
+            Kit.Text("Tap to continue", HintSize)
+                .Floating(Anchor.Bottom, y: 20)
                 .With(new Sway { Pulse = 0.04f, Period = 1.2f })
                 .As(out var tap)
         )

@@ -11,6 +11,10 @@ public sealed class UnlockNewCharPopup : UIPopup<UnlockNewCharPopup>
     private const float ShrinkTime = 1;
     private const float ShrunkScale = 0.2f;
     private const float FlightTime = 0.75f;
+    private const float EdgeWave = 0.04f;
+
+    // A shade of the panels: the hero's shape and ink show, and nothing of his colours.
+    private static readonly Color Shade = Color.Hex(0x4B4283);
 
     private static readonly Template<Sprite> heroModel = new("flying-hero", () => Kit.Icon(null, FigureSize));
 
@@ -22,6 +26,9 @@ public sealed class UnlockNewCharPopup : UIPopup<UnlockNewCharPopup>
     public required Label textBtn;
     public required Node modelSprite;
     public required Node modelSkeleton;
+
+    /// <summary>The hero's face at the end of the track, which keeps the secret until the reveal.</summary>
+    public required Sprite faceMark;
 
     private Action? _callback;
     private Tween? _progress;
@@ -70,10 +77,9 @@ public sealed class UnlockNewCharPopup : UIPopup<UnlockNewCharPopup>
 
     private static UnlockNewCharPopup Build()
     {
-        var shadow = new Sprite(Hero.heroUI) { FillFrom = FillOrigin.Top }
+        var shadow = Silhouette(new Sprite(Hero.heroUI) { FillFrom = FillOrigin.Top, EdgeWave = EdgeWave })
             .OnNode()
-            .Sized(FigureSize)
-            .Tinted(Color.Black);
+            .Sized(FigureSize);
         var figure = Kit.Layer(
             Kit.Rays(1100),
             Kit.Layer(Kit.Icon(Hero.heroUI, FigureSize), shadow).As(out var locked),
@@ -81,7 +87,10 @@ public sealed class UnlockNewCharPopup : UIPopup<UnlockNewCharPopup>
         );
         var track = Kit.Layer(
             Kit.Bar(Hue.Green, 64).As(out var bar),
-            Kit.Layer([.. Enumerable.Range(1, Hero.levelUnlock).Select(StepMark)]).Covering(),
+            Kit.Layer([.. Enumerable.Range(1, Hero.levelUnlock - 1).Select(StepMark)]).Covering(),
+            Silhouette(Kit.Icon(Hero.heroUIImg, 112))
+                .Floating(Anchor.Center, PlaceOf(Hero.levelUnlock))
+                .As(out var face),
             Kit.Icon("icons/arrow-down", 84).Floating(Anchor.Center, y: 84).As(out var arrow)
         );
         var content = Kit.Column(
@@ -103,16 +112,21 @@ public sealed class UnlockNewCharPopup : UIPopup<UnlockNewCharPopup>
                 textBtn = button.Label,
                 modelSprite = locked,
                 modelSkeleton = revealed.Node,
+                faceMark = face,
             },
             Dismiss.Never
         );
     }
 
-    private static Sprite StepMark(int step) =>
-        (step == Hero.levelUnlock ? Kit.Icon(Hero.heroUIImg, 112) : Kit.Icon("icons/star", 76)).Floating(
-            Anchor.Center,
-            PlaceOf(step)
-        );
+    private static Sprite StepMark(int step) => Kit.Icon("icons/star", 76).Floating(Anchor.Center, PlaceOf(step));
+
+    private static Sprite Silhouette(Sprite picture) => Shaded(picture, true);
+
+    private static Sprite Shaded(Sprite picture, bool isShaded)
+    {
+        (picture.Grey, picture.Color) = isShaded ? (true, Shade) : (false, Color.White);
+        return picture;
+    }
 
     private static float PlaceOf(float step) => (step / Hero.levelUnlock - 0.5f) * TrackWidth;
 
@@ -139,6 +153,7 @@ public sealed class UnlockNewCharPopup : UIPopup<UnlockNewCharPopup>
     {
         modelSprite.Show(!isRevealed);
         modelSkeleton.Show(isRevealed);
+        Shaded(faceMark, !isRevealed);
     }
 
     private void OnArrived()
