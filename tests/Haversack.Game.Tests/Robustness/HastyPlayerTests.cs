@@ -107,6 +107,47 @@ public sealed class HastyPlayerTests
         Assert.Equal(whole, cut.Read(Owned));
     }
 
+    /// <remarks>
+    /// The button is held down while the first spin wins silver or golden keys, and let go in the frame after it
+    /// settles, when the rare piece is paid and the wheel not yet rebuilt with the next extra piece.
+    /// </remarks>
+    [Theory]
+    [InlineData(3, 1)]
+    [InlineData(3, 4)]
+    public void A_spin_begun_as_the_last_one_settles_pays_the_same_cut_short_or_not(int seed, int rare)
+    {
+        var profile = Profiles.AtChapter(3).With(PickerWheelData.COUNT_SPIN_KEY, $"{rare}");
+        using var settled = Playtest.Launch(profile, seed);
+        SpinAgainAsTheWheelSettles(settled);
+        settled.Until(() => !settled.Find<PickerWheel>().IsSpinning);
+        settled.Restart();
+        var whole = settled.Read(Owned);
+
+        using var cut = Playtest.Launch(profile, seed);
+        SpinAgainAsTheWheelSettles(cut);
+        cut.Wait(2);
+        cut.Restart();
+        cut.Wait(1);
+        Assert.Equal(whole, cut.Read(Owned));
+    }
+
+    private static void SpinAgainAsTheWheelSettles(Playtest game)
+    {
+        var isPaid = false;
+        void Note(PickerWheelRewardInfo piece) => isPaid = true;
+
+        game.Tap("wheel");
+        game.Wait(1);
+        game.Tap("PickerWheelPopup/spin");
+        game.Wait(1);
+        game.Press("PickerWheelPopup/spin");
+        game.Do(() => GameSignal.LuckySpin.OnCollectSpecialSpin.AddListener(Note));
+        game.Until(() => isPaid);
+        game.Do(() => GameSignal.LuckySpin.OnCollectSpecialSpin.RemoveListener(Note));
+        game.Release();
+        Assert.True(game.Find<PickerWheel>().IsSpinning);
+    }
+
     [Fact]
     public void In_a_duel_the_bag_waits_for_the_chest()
     {

@@ -26,6 +26,7 @@ public sealed class PickerWheel : Component
     private float _prevAngle;
     private float _currentAngle;
     private bool _isOnLine;
+    private bool _isRebuildDue;
 
     public bool IsSpinning { get; private set; }
 
@@ -63,12 +64,19 @@ public sealed class PickerWheel : Component
         _halfPieceAngle = _pieceAngle / 2;
         _halfPieceAngleWithPaddings = _halfPieceAngle * (1 - Padding);
         _currentLst = Data.MakeReward();
+        _isRebuildDue = false;
         foreach (var (index, view) in pickerItemViews.Index())
             view.Init(_currentLst[index], index, Data.GetIndexLoopReward);
         SetupAudio();
     }
 
-    public void Spin() => Spin(Data.GetIndexReward(_currentLst));
+    public void Spin()
+    {
+        // A spin that comes before the rebuild due after a rare piece must not land where the rebuild changes the piece.
+        if (_isRebuildDue && !IsSpinning)
+            Init();
+        Spin(Data.GetIndexReward(_currentLst));
+    }
 
     public void Spin(int index)
     {
@@ -134,7 +142,13 @@ public sealed class PickerWheel : Component
     /// <summary>A rare piece, once paid, gives its place to the next extra piece.</summary>
     private void OnCollectSpecialSpin(PickerWheelRewardInfo piece)
     {
-        if (piece.IsRare)
-            this.WaitNewFrame(Init);
+        if (!piece.IsRare)
+            return;
+        _isRebuildDue = true;
+        this.WaitNewFrame(() =>
+        {
+            if (_isRebuildDue)
+                Init();
+        });
     }
 }
