@@ -35,9 +35,12 @@ public sealed class EndGamePopup : UIPopup<EndGamePopup>
     private static BattleController Battle => BattleController.Ins;
     private static PlayerCampaignInfo Campaign => PlayerModel.PlayerCampaignInfo;
 
+    /// <summary>What a won chapter pays, counted from 0.</summary>
+    public static int VictoryGold(int chapter) => BaseGoldDrop + chapter * ValueConfigGoldDrop;
+
     public static int GetGoldDrop(bool victory)
     {
-        var gold = BaseGoldDrop + Battle.CurrentChapter * ValueConfigGoldDrop;
+        var gold = VictoryGold(Battle.CurrentChapter);
         return victory ? gold : (int)(ValueConfigGoldDropLose * gold * Battle.Wave);
     }
 

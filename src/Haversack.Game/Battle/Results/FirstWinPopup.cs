@@ -4,7 +4,7 @@ namespace Haversack.Game.Battle;
 public sealed class FirstWinPopup : UIPopup<FirstWinPopup>
 {
     private const float RateSilverKey = 0.3f;
-    private const int FirstWinStones = 15;
+    public const int FirstWinStones = 15;
     private const int ReplayStones = 5;
 
     public required ItemRewardFirstWinView silverKey;
