@@ -25,6 +25,7 @@ public sealed class LedgerTests
                     Wallet.TrySpendGems(DailyRewardData.Ins.GetDailyRewardInfo(0, 0).rewardCount, "test");
                 }
             },
+            { "win", () => PlayerModel.PlayerCampaignInfo.ChapterUp() },
             {
                 "day",
                 () =>
@@ -56,6 +57,17 @@ public sealed class LedgerTests
         game.Wait(1);
 
         Assert.Equal(new Verdict(count), Judge(game, kind, before));
+    }
+
+    [Fact]
+    public void A_won_chapter_counts_whole_from_its_last_kill()
+    {
+        using var game = Playtest.Launch(Profiles.AtChapter(2));
+        var before = game.Read(Holdings.Read);
+        game.BeginBattle();
+        game.SlayAllWaves();
+
+        Assert.Equal(new Verdict(1), Judge(game, "win", before));
     }
 
     [Theory]

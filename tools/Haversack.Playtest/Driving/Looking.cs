@@ -22,6 +22,13 @@ public static class Looking
                 throw game.Failure($"{target} did not appear in {seconds} s.");
         }
 
+        /// <summary>Waits until a press would reach the target, which a thing that is merely shown may not.</summary>
+        public void UntilReady(Target target, float seconds = Playtest.LongestWait)
+        {
+            if (!game.TryUntil(() => game.CanTap(target), seconds))
+                throw game.Failure($"{target} could not be tapped in {seconds} s.");
+        }
+
         public void UntilGone(Target target, float seconds = Playtest.LongestWait)
         {
             if (!game.TryUntil(() => !game.Sees(target), seconds))

@@ -31,6 +31,7 @@ public static class Accounts
             Calendar(),
             new WheelAccount(PickerWheelData.Ins),
             Collection(),
+            new WinAccount(),
             Day(),
         ];
 

@@ -12,6 +12,9 @@ public sealed class Holdings
     public required double Gold { get; init; }
     public required double Crystals { get; init; }
     public required int SilverKeys { get; init; }
+
+    /// <summary>The highest chapter unlocked, counted from 0.</summary>
+    public required int Chapter { get; init; }
     public required int GoldenKeys { get; init; }
 
     /// <summary>Bonus openings of both chests today, free or by advertisement.</summary>
@@ -79,6 +82,7 @@ public sealed class Holdings
             Gold = PlayerModel.PlayerGold.Value.ToFloat(),
             Crystals = PlayerModel.SoulCrystal.Value.ToFloat(),
             SilverKeys = chests.currentSilverKey,
+            Chapter = Stored<PlayerCampaignInfo>(PlayerCampaignInfo.KEY).currentChapter,
             GoldenKeys = chests.currentGoldenKey,
             ChestBonuses =
                 Count(chests.isUseFreeSliverToDay, chests.isUseFreeGoldenToDay)

@@ -11,6 +11,10 @@ public sealed class Script(TextWriter output)
     [
         new("wait SECONDS", (game, args) => game.Wait(Number(args[0]))),
         new("until TARGET [SECONDS]", (game, args) => game.Until(args[0], NumberOr(Playtest.LongestWait, args, 1))),
+        new(
+            "ready TARGET [SECONDS]",
+            (game, args) => game.UntilReady(args[0], NumberOr(Playtest.LongestWait, args, 1))
+        ),
         new("gone TARGET [SECONDS]", (game, args) => game.UntilGone(args[0], NumberOr(Playtest.LongestWait, args, 1))),
         new("tap TARGET", (game, args) => game.Tap(args[0])),
         new("drag TARGET TARGET", (game, args) => game.Drag(args[0], args[1])),

@@ -58,6 +58,9 @@ public sealed class BattleController : MonoSingleton<BattleController>
     /// <summary>Counted from 0.</summary>
     public int CurrentChapter { get; private set; }
     public DateTime StartFightTime { get; private set; }
+
+    /// <summary>The open battle's outcome, once it is decided.</summary>
+    public BattleResult? Result { get; private set; }
     public BaseBattleMode CurrentMode => gameModeInfos[(int)ModeType].gameMode;
     public Node VFXHolder => vfxHolder;
     public Node PosSpawnBarrier => posSpawnBarrier;
@@ -84,6 +87,21 @@ public sealed class BattleController : MonoSingleton<BattleController>
     public static void ShowPopupEndBattle() => BattleTimers.Open<EndGamePopup>(popup => popup.Init(true, null));
 
     public static void ShowPopupFirstWin() => BattleTimers.Open<FirstWinPopup>(popup => popup.Init(ShowPopupEndBattle));
+
+    /// <summary>The popups of the battle as it was decided: a winner who falls afterwards still sees his win.</summary>
+    public static void ShowPopupResult()
+    {
+        if (Ins.Result is not { IsVictory: true } won)
+            BattleTimers.Open<EndGamePopup>(popup => popup.Init(false, null));
+        else if (won.Rewards is null)
+            ShowPopupEndBattle();
+        else
+            ShowPopupFirstWin();
+    }
+
+    /// <summary>Settles the battle, in this frame, unless it is settled already. The first outcome stands.</summary>
+    /// <param name="gaveUp">The player turned a revive down.</param>
+    public BattleResult Decide(bool victory, bool gaveUp = false) => Result ??= BattleResult.Settle(victory, gaveUp);
 
     /// <summary>The chapter's normal enemy, elite or boss.</summary>
     public GenesisUnit UnitOf(EnemyType type) => AllEnemyData.GetEnemyData(CurrentChapter).characters[(int)type];
@@ -166,6 +184,7 @@ public sealed class BattleController : MonoSingleton<BattleController>
         MyBagData.MainBag.Instantiate(bagHolder);
         SpawnHero();
         StartFightTime = Time.Now;
+        Result = null;
     }
 
     private void SpawnHero()

@@ -4,7 +4,7 @@ namespace Haversack.Game.Battle;
 public sealed class WaveEnd
 {
     private const int WavesToShop = 3;
-    private const int FirstChapterWithBonus = 2;
+    public const int FirstChapterWithBonus = 2;
     private const float BonusDelay = 1;
     private const float ResultDelay = 2.5f;
 
@@ -78,7 +78,7 @@ public sealed class WaveEnd
 
         // A last shot can still fell the winner, whose revive then comes here again.
         if (!_isWinRecorded)
-            BattleRecords.RecordWin();
+            Battle.Decide(victory: true);
         _isWinRecorded = true;
     }
 }

@@ -1,6 +1,6 @@
 namespace Haversack.Game.Battle;
 
-/// <summary>Ends a campaign battle, won or lost: records it, pays its gold and leads back home.</summary>
+/// <summary>Ends a campaign battle, won or lost: shows its result, flies its gold and leads back home.</summary>
 public sealed class EndGamePopup : UIPopup<EndGamePopup>
 {
     private const int BaseGoldDrop = 50;
@@ -35,27 +35,27 @@ public sealed class EndGamePopup : UIPopup<EndGamePopup>
     private static BattleController Battle => BattleController.Ins;
     private static PlayerCampaignInfo Campaign => PlayerModel.PlayerCampaignInfo;
 
+    /// <summary>What a won chapter pays, counted from 0.</summary>
+    public static int VictoryGold(int chapter) => BaseGoldDrop + chapter * ValueConfigGoldDrop;
+
     public static int GetGoldDrop(bool victory)
     {
-        var gold = BaseGoldDrop + Battle.CurrentChapter * ValueConfigGoldDrop;
+        var gold = VictoryGold(Battle.CurrentChapter);
         return victory ? gold : (int)(ValueConfigGoldDropLose * gold * Battle.Wave);
     }
 
+    /// <summary>Shows the battle's result, which is settled now unless it is already.</summary>
+    /// <param name="victory">The outcome, unless the battle was decided otherwise before.</param>
     public void Init(bool victory, Action? whenClose)
     {
+        var result = Battle.Decide(victory);
         QXPool.DeSpawn(Battle.hero);
         GameSignal.Battle.OnEndBattle.Dispatch();
         PlayerModel.PlayerCoin.Value = 0;
-        (_isCollect, _goldDrop, _whenClose, _isVictory) = (false, GetGoldDrop(victory), whenClose, victory);
+        (_isCollect, _goldDrop, _whenClose, _isVictory) = (false, result.Gold, whenClose, result.IsVictory);
+        _isShowProcess = result.IsChapterUp;
         ShowOutcome();
-
-        Campaign.UpdateProcess(Battle.Wave - 1, Battle.CurrentChapter);
-        _isShowProcess = victory && Battle.CurrentChapter == Campaign.currentChapter;
-        if (_isShowProcess)
-            Campaign.ChapterUp();
-        AudioManager.Ins.PlayAudio(victory ? AudioType.SFX_Win : AudioType.SFX_Lose);
-        PlayerModel.PlayerBattleCount.Value++;
-        GameController.Ins.countLoseBattleConsecutive = victory ? 0 : GameController.Ins.countLoseBattleConsecutive + 1;
+        AudioManager.Ins.PlayAudio(_isVictory ? AudioType.SFX_Win : AudioType.SFX_Lose);
     }
 
     protected override void Awake()
@@ -166,7 +166,7 @@ public sealed class EndGamePopup : UIPopup<EndGamePopup>
         AudioManager.Ins.PlayAudio(AudioType.SFX_Click);
         if (_isCollect)
             return;
-        Collect(_goldDrop);
+        Collect(factor: 1);
         if (Campaign.currentChapter > TRemote.Instance.level_start_show_ad)
             this.Wait2NewFrame(() => AdsRules.Ins.ShowInterstitialWithoutAdBreak("inters_endgame"));
     }
@@ -180,17 +180,18 @@ public sealed class EndGamePopup : UIPopup<EndGamePopup>
             rewarded =>
             {
                 if (rewarded && !_isCollect)
-                    Collect(AdFactor * _goldDrop);
+                    Collect(AdFactor);
             },
             "x3_coin"
         );
     }
 
-    private void Collect(int gold)
+    /// <summary>The gold was paid when the battle was decided; tripling adds the rest now.</summary>
+    private void Collect(int factor)
     {
         _isCollect = true;
-        if (gold > 0)
-            Payout.Gold(gold, Vector2.Zero, "popup_end_game");
+        if (_goldDrop > 0)
+            Payout.GoldPaid(factor * _goldDrop, (factor - 1) * _goldDrop, Vector2.Zero, "popup_end_game");
         WhenClose();
         Close();
     }

@@ -1,10 +1,10 @@
 namespace Haversack.Game.Battle;
 
-/// <summary>Hands out a won chapter's keys, stones and, the first time, its soul crystal.</summary>
+/// <summary>Shows a won chapter's keys, stones and, the first time, its soul crystal.</summary>
 public sealed class FirstWinPopup : UIPopup<FirstWinPopup>
 {
     private const float RateSilverKey = 0.3f;
-    private const int FirstWinStones = 15;
+    public const int FirstWinStones = 15;
     private const int ReplayStones = 5;
 
     public required ItemRewardFirstWinView silverKey;
@@ -16,22 +16,29 @@ public sealed class FirstWinPopup : UIPopup<FirstWinPopup>
 
     private Action? _actionContinueBtn;
 
-    public void Init(Action actionContinue)
+    /// <summary>Adds a won chapter's rewards to what the player owns. A replay gives fewer, and no soul crystal.</summary>
+    public static FirstWinRewards GrantRewards(bool isFirstWin)
     {
-        _actionContinueBtn = actionContinue;
-        var isFirstWin = BattleController.Ins.CurrentChapter >= PlayerModel.PlayerCampaignInfo.currentChapter;
         var keys = isFirstWin && Rng.Value <= RateSilverKey ? 2 : 1;
         var souls = isFirstWin ? 1 : 0;
-
-        silverKey.Init(keys);
-        soul.Init(souls);
         PlayerModel.SoulCrystal.Value += souls;
         ExchangeShopData.Ins.PlayerExchangeShopInfo.AddSliverKey(keys);
         var stones = isFirstWin
             ? EquipmentData.Ins.ResultGachaStoneFirstWin(FirstWinStones)
             : EquipmentData.Ins.ResultGachaStoneWin(ReplayStones);
-        foreach (var (row, tally) in lstItemStone.Zip(stones))
-            row.Init(tally.amount);
+        // The tallies are the stone draws' shared list, which the next draw refills.
+        return new(keys, souls, [.. stones]);
+    }
+
+    /// <summary>Shows the rewards that the won battle has granted.</summary>
+    public void Init(Action actionContinue)
+    {
+        _actionContinueBtn = actionContinue;
+        var rewards = BattleController.Ins.Decide(victory: true).Rewards ?? new(0, 0, []);
+        silverKey.Init(rewards.Keys);
+        soul.Init(rewards.Souls);
+        for (var i = 0; i < lstItemStone.Count; i++)
+            lstItemStone[i].Init(rewards.Stones.ElementAtOrDefault(i)?.amount ?? 0);
     }
 
     protected override void Awake() => continueBtn.Clicked += OnContinueBtn;

@@ -99,7 +99,7 @@ public sealed class RevivePopup : UIPopup<RevivePopup>
     {
         AudioManager.Ins.PlayAudio(AudioType.SFX_Click);
         Close();
-        EndGamePopup.OpenViewAsync(popup => popup.Init(false, null));
-        BattleRecords.RecordLoss(gaveUp: true);
+        BattleController.Ins.Decide(victory: false, gaveUp: true);
+        BattleController.ShowPopupResult();
     }
 }

@@ -17,6 +17,13 @@ public static class Wallet
         AnalyticsUtils.LogEventsAPI_ReskinEarnCurrency(NameOf(currency), amount, source);
     }
 
+    /// <summary>Reports an earning of which the balance held all but <paramref name="more"/> already, and adds that.</summary>
+    public static void EarnRest(PlayerCurrencyType currency, QXNumber amount, QXNumber more, string source)
+    {
+        PlayerModel.Currency(currency).Value += more;
+        AnalyticsUtils.LogEventsAPI_ReskinEarnCurrency(NameOf(currency), amount, source);
+    }
+
     private static bool TrySpend(PlayerCurrencyType currency, QXNumber price, string source)
     {
         if (!PlayerModel.Currency(currency).TrySpend(price))

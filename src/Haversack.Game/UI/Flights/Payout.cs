@@ -10,6 +10,21 @@ public static class Payout
     public static void Gold(QXNumber amount, Vector2 from, string source, int? count = null) =>
         Pay(Purse.Gold, amount, from, source, count);
 
+    /// <summary>
+    /// Pays gold of which the balance already holds all but <paramref name="more"/>: lifts the counter, adds the rest,
+    /// reports the whole <paramref name="amount"/> as earned and flies the coins, on whose landing the counter counts
+    /// up to the whole of it.
+    /// </summary>
+    /// <inheritdoc cref="Gold"/>
+    public static void GoldPaid(QXNumber amount, QXNumber more, Vector2 from, string source)
+    {
+        var purse = Purse.Gold;
+        Lift(purse.Counter);
+        Wallet.EarnRest(purse.Currency, amount, more, source);
+        GameSignal.Currency.OnArriving.Dispatch(purse.Currency, amount);
+        ItemMoveToDestinationSpawner.SpawnItemsDefault(purse.Item, from);
+    }
+
     /// <inheritdoc cref="Gold"/>
     public static void Gems(QXNumber amount, Vector2 from, string source, int? count = null) =>
         Pay(Purse.Gems, amount, from, source, count);

@@ -69,6 +69,7 @@ public sealed class PlayerCurrencyView : Component
         Listen(Balance.onValueChange, OnCurrencyValueChange);
         Listen(GameSignal.Currency.OnUpdateCount, OnUpdateCount);
         Listen(GameSignal.Currency.OnUpdateView, OnUpdateView);
+        Listen(GameSignal.Currency.OnArriving, OnArriving);
         Listen(GameSignal.Currency.OnFlashUpdate, OnFlashUpdate);
         Listen(GameSignal.Battle.OnBeginBattle, OnBeginBattle);
     }
@@ -100,6 +101,17 @@ public sealed class PlayerCurrencyView : Component
             );
         else
             Settle();
+    }
+
+    private void OnArriving(PlayerCurrencyType currency, QXNumber amount)
+    {
+        if (currency != type)
+            return;
+        _currentValue = Balance.Value;
+        _beforeUpdateValue = QXNumber.Max(_currentValue - amount, QXNumber.Zero);
+        _amountAddValue = _currentValue - _beforeUpdateValue;
+        _countCurrency = _countIndexCurrency = 0;
+        ShowAtOnce(_beforeUpdateValue);
     }
 
     private void OnFlashUpdate()

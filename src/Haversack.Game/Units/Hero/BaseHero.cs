@@ -191,13 +191,13 @@ public sealed class BaseHero : Component, ITargetAble
         GameSignal.Battle.OnEndWaveBattle.Dispatch(false);
         AniDie(null);
         BattleTimers.After(DefeatDelay, ShowDefeat);
-        BattleRecords.RecordLoss(gaveUp: false);
+        BattleController.Ins.Decide(victory: false);
     }
 
     private void ShowDefeat()
     {
         QXPool.DeSpawn(this);
-        BattleTimers.Open<EndGamePopup>(popup => popup.Init(false, null));
+        BattleController.ShowPopupResult();
     }
 
     private void StartBlink() => (_blink ??= Node.Add(new HitBlink(skeletonAnim, BlinkSeconds))).Play();

@@ -54,7 +54,8 @@ public sealed class QuitTests
         Assert.Empty(BattleController.Characters);
         Assert.Equal([BattleController.Ins.hero], BattleController.TargetOfEnemy);
         Assert.False(BattleController.IsBattle || GameController.Ins.isRollChest);
-        Assert.Equal(1, PlayerModel.PlayerBattleCount.Value);
+        // A battle that was decided before the quit keeps its count with the rest of its result.
+        Assert.Equal(moment is "victory" or "defeat" ? 2 : 1, PlayerModel.PlayerBattleCount.Value);
         game.SkipToWave(2);
     }
 
