@@ -56,14 +56,17 @@ public sealed class DamageNumber : Component
         new Vector2(text.Length * label.FontSize * GlyphWidth + OutlinePixels, label.FontSize * LineHeight)
         / Camera.PixelsPerUnit;
 
+    /// <summary>What a number of that size takes from where it appears to where it floats up to.</summary>
+    public static Rect RoomAt(Vector2 middle, Vector2 size) =>
+        Rect.Between(middle - size / 2, middle + size / 2 + new Vector2(0, Rise));
+
     /// <param name="text">What it reads.</param>
     /// <param name="place">The middle of the number when it appears.</param>
     public void Show(string text, Vector2 place)
     {
         label.Text = text;
         _start = place;
-        var size = SizeFor(text);
-        Room = Rect.Between(place - size / 2, place + size / 2 + new Vector2(0, Rise));
+        Room = RoomAt(place, SizeFor(text));
         (_age, _hurried) = (0, false);
         Pose();
     }

@@ -110,7 +110,7 @@ public sealed class TextFly : Component
         foreach (var place in Places)
         {
             var middle = over + place * step;
-            var room = RoomAt(middle, size);
+            var room = DamageNumber.RoomAt(middle, size);
             if (!IsOnScreen(room))
                 continue;
             var age = YoungestUnder(room);
@@ -119,7 +119,7 @@ public sealed class TextFly : Component
             if (age > bestAge)
                 (best, bestAge) = (middle, age);
         }
-        var taken = RoomAt(best, size);
+        var taken = DamageNumber.RoomAt(best, size);
         foreach (var shown in _shown)
             if (shown.Room.Overlaps(taken))
                 shown.Hurry();
@@ -141,9 +141,6 @@ public sealed class TextFly : Component
                 youngest = MathF.Min(youngest, shown.Age);
         return youngest;
     }
-
-    private static Rect RoomAt(Vector2 middle, Vector2 size) =>
-        Rect.Between(middle - size / 2, middle + size / 2 + new Vector2(0, DamageNumber.Rise));
 
     /// <summary>Drifts this object itself, which the numbers do not hang on.</summary>
     public void Effect()
