@@ -78,6 +78,8 @@ public sealed class HeroScreenTests
 
         game.Tap("track/reset");
         game.Wait(0.6f);
+        Assert.EndsWith("4", game.TextOf("showcase/level"), StringComparison.Ordinal);
+        Assert.Equal("Level 4", game.TextOf("ResetHeroPopup/level"));
         var confirm = game.PointOf("ResetHeroPopup/confirm");
         game.Tap(confirm);
         game.Tap(confirm);

@@ -15,7 +15,7 @@ public sealed class BattleGroup : Component
 
     public void Appear()
     {
-        (Node.Y, bagHolder.Y, lootWell.Alpha) = (0, BattleLayout.BagWaitY, 0);
+        (Node.Y, bagHolder.Y, bagHolder.Scale, lootWell.Alpha) = (0, BattleLayout.BagWaitY, Vector2.One, 0);
         tray.Show();
     }
 
@@ -37,6 +37,7 @@ public sealed class BattleGroup : Component
                     .TweenMoveY(toWait ? BattleLayout.BagWaitY : BattleLayout.BagFightY, MoveTime)
                     .Ease(Ease.Linear)
             )
+            .Join(bagHolder.TweenScale(toWait ? 1 : BattleLayout.BagFightScale, MoveTime).Ease(Ease.Linear))
             .Join(lootWell.TweenFade(toWait ? 1 : 0, MoveTime))
             .OnComplete(onArrival);
     }

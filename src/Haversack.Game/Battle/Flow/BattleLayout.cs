@@ -12,8 +12,14 @@ public static class BattleLayout
     public const float FieldBottom = Camera.HalfHeight - 760 / Camera.PixelsPerUnit;
 
     /// <summary>The height of the middle of the bag's grid, in the group. The grid is at most 6 cells by 5.</summary>
-    public const float BagFightY = -3.4f;
+    public const float BagFightY = -4.16f;
     public const float BagWaitY = -1.98f;
+
+    /// <summary>
+    /// The bag grows while a wave is fought, into the room that the loot row and the buttons leave, as far as its
+    /// handles stay on the screen; the room left over lies evenly above and under it.
+    /// </summary>
+    public const float BagFightScale = 1.15f;
 
     /// <summary>How far above the middle of the largest grid the row of stat counters is centred.</summary>
     public const float CountersAboveBag = 3.15f;

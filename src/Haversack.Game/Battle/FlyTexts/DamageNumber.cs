@@ -1,13 +1,23 @@
 namespace Haversack.Game.Battle;
 
-/// <summary>A number that pops up over a unit, floats away and frees itself for its pool.</summary>
+/// <summary>A number that pops up over a unit, floats a little and frees itself for its pool.</summary>
 public sealed class DamageNumber : Component
 {
     private const float Seconds = 0.75f;
     private const float PopShare = 0.22f;
     private const float FadeShare = 0.3f;
-    private const float Rise = 0.6f;
-    private const float Fan = 0.8f;
+    private const float FadeStart = Seconds * (1 - FadeShare);
+
+    /// <summary>How many times quicker a number that makes way fades than one that grows old.</summary>
+    private const float HurriedPace = 3;
+
+    /// <summary>How far it floats up in its life, in world units; the room above it stays clear for that.</summary>
+    public const float Rise = 0.22f;
+
+    // Lilita One's digits are a little over half an em wide, and the outline adds a few pixels at each end.
+    private const float GlyphWidth = 0.56f;
+    private const float LineHeight = 1;
+    private const float OutlinePixels = 10;
 
     public required Label label;
 
@@ -15,8 +25,18 @@ public sealed class DamageNumber : Component
     public required float height;
 
     private Vector2 _start;
-    private Vector2 _drift;
     private float _age;
+    private bool _hurried;
+
+    /// <summary>Where it stands and floats up to over its whole life, in world units.</summary>
+    public Rect Room { get; private set; }
+
+    public bool IsShowing => Node.ActiveSelf;
+
+    /// <summary>Keeps its room from newer numbers until it begins to fade.</summary>
+    public bool Holds => IsShowing && _age < FadeStart && !_hurried;
+
+    public float Age => _age;
 
     public static Template<DamageNumber> Style(string name, float size, Color color, float height, int order = 0) =>
         new(
@@ -31,21 +51,34 @@ public sealed class DamageNumber : Component
                     .With(label)
         );
 
+    /// <summary>Its size at full scale, in world units, told from the text without laying it out.</summary>
+    public Vector2 SizeFor(string text) =>
+        new Vector2(text.Length * label.FontSize * GlyphWidth + OutlinePixels, label.FontSize * LineHeight)
+        / Camera.PixelsPerUnit;
+
+    /// <summary>What a number of that size takes from where it appears to where it floats up to.</summary>
+    public static Rect RoomAt(Vector2 middle, Vector2 size) =>
+        Rect.Between(middle - size / 2, middle + size / 2 + new Vector2(0, Rise));
+
     /// <param name="text">What it reads.</param>
-    /// <param name="feet">Where the unit stands.</param>
-    /// <param name="side">From -1 to 1, which way it drifts, so that a flurry fans out.</param>
-    public void Show(string text, Vector2 feet, float side)
+    /// <param name="place">The middle of the number when it appears.</param>
+    public void Show(string text, Vector2 place)
     {
         label.Text = text;
-        _start = feet + new Vector2(side * Fan / 2, height);
-        _drift = new Vector2(side * Fan / 2, Rise * (1.2f - MathF.Abs(side) / 2));
-        _age = 0;
+        _start = place;
+        Room = RoomAt(place, SizeFor(text));
+        (_age, _hurried) = (0, false);
         Pose();
     }
 
+    /// <summary>Fades it out at once, and quicker than with age, to make room for a newer number.</summary>
+    public void Hurry() => _hurried = true;
+
     protected override void Update()
     {
-        _age += Time.Delta;
+        _age += _hurried ? Time.Delta * HurriedPace : Time.Delta;
+        if (_hurried)
+            _age = MathF.Max(_age, FadeStart);
         Pose();
         if (_age >= Seconds)
             this.Hide();
@@ -54,7 +87,7 @@ public sealed class DamageNumber : Component
     private void Pose()
     {
         var progress = _age / Seconds;
-        Node.WorldPosition = _start + _drift * Ease.OutCubic.Apply(progress);
+        Node.WorldPosition = _start + new Vector2(0, Rise * Ease.OutCubic.Apply(progress));
         Node.Scale = new Vector2(float.Lerp(0.55f, 1, Ease.OutBack.Apply(progress / PopShare)));
         Node.Alpha = Math.Clamp((1 - progress) / FadeShare, 0, 1);
     }

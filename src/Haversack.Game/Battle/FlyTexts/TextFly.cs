@@ -5,9 +5,6 @@ public sealed class TextFly : Component
 {
     private const string DodgeText = "Dodge";
 
-    // Stepping round by the golden ratio keeps each number clear of the last few.
-    private const float SideStep = 0.618f;
-
     private static readonly Template<DamageNumber> DamageNormal = DamageNumber.Style("damage", 46, Color.White, 1.45f);
     private static readonly Template<DamageNumber> DamageForPlayer = DamageNumber.Style(
         "hero-damage",
@@ -38,7 +35,44 @@ public sealed class TextFly : Component
         -1
     );
 
-    private float _side;
+    /// <summary>
+    /// The places that a number may take about its unit, nearest first: the column over the unit, then the sides,
+    /// half a line higher so that the eye reads them as a zigzag. In widths and heights of the number itself.
+    /// </summary>
+    private static readonly Vector2[] Places =
+    [
+        new(0, 0),
+        new(0, 1),
+        new(-1, 0.5f),
+        new(1, 0.5f),
+        new(0, 2),
+        new(-1, 1.5f),
+        new(1, 1.5f),
+        new(0, 3),
+        new(-1, 2.5f),
+        new(1, 2.5f),
+        new(-2, 0),
+        new(2, 0),
+        new(-2, 1),
+        new(2, 1),
+    ];
+
+    /// <summary>Between two numbers side by side or one over the other, in world units.</summary>
+    private const float Gap = 0.04f;
+
+    /// <summary>Keeps numbers off the screen's edges, in world units.</summary>
+    private const float Margin = 0.08f;
+
+    /// <summary>The wave line stands above this height, in world units.</summary>
+    private const float Ceiling = Camera.HalfHeight - 1.4f;
+
+    /// <summary>The corner of the screen in which the speed buttons stand.</summary>
+    private static readonly Rect SpeedButtons = Rect.Between(
+        new Vector2(1.8f, Camera.HalfHeight - 2.2f),
+        new Vector2(Camera.HalfWidth, Camera.HalfHeight)
+    );
+
+    private readonly List<DamageNumber> _shown = [];
     private Vector2 _pos;
     private Tween? _tween;
 
@@ -56,8 +90,56 @@ public sealed class TextFly : Component
         };
         if (template is null)
             return;
-        _side = (_side + SideStep) % 1;
-        QXPool.Spawn(template).Show(type == TextFlyType.Dodge ? DodgeText : dmg, _pos, _side * 2 - 1);
+        var text = type == TextFlyType.Dodge ? DodgeText : dmg;
+        var number = QXPool.Spawn(template);
+        number.Show(text, PlaceFor(number, text, _pos + new Vector2(0, number.height)));
+        _shown.Add(number);
+    }
+
+    /// <summary>
+    /// The nearest place where the number covers none that is still to be read. When every place is taken, it takes
+    /// the one whose numbers are the oldest, and they make way.
+    /// </summary>
+    private Vector2 PlaceFor(DamageNumber number, string text, Vector2 over)
+    {
+        _shown.RemoveAll(static shown => !shown.IsShowing);
+        var size = number.SizeFor(text);
+        var step = new Vector2(size.X + Gap, size.Y + DamageNumber.Rise + Gap);
+        over.X = Math.Clamp(over.X, Margin + size.X / 2 - Camera.HalfWidth, Camera.HalfWidth - Margin - size.X / 2);
+        var (best, bestAge) = (over, -1f);
+        foreach (var place in Places)
+        {
+            var middle = over + place * step;
+            var room = DamageNumber.RoomAt(middle, size);
+            if (!IsOnScreen(room))
+                continue;
+            var age = YoungestUnder(room);
+            if (age == float.MaxValue)
+                return middle;
+            if (age > bestAge)
+                (best, bestAge) = (middle, age);
+        }
+        var taken = DamageNumber.RoomAt(best, size);
+        foreach (var shown in _shown)
+            if (shown.Room.Overlaps(taken))
+                shown.Hurry();
+        return best;
+    }
+
+    private static bool IsOnScreen(Rect room) =>
+        room.X >= Margin - Camera.HalfWidth
+        && room.Max.X <= Camera.HalfWidth - Margin
+        && room.Max.Y <= Ceiling
+        && !room.Overlaps(SpeedButtons);
+
+    /// <summary>The age of the newest number still to be read in the room, or the largest float when there is none.</summary>
+    private float YoungestUnder(Rect room)
+    {
+        var youngest = float.MaxValue;
+        foreach (var shown in _shown)
+            if (shown.Holds && shown.Room.Overlaps(room))
+                youngest = MathF.Min(youngest, shown.Age);
+        return youngest;
     }
 
     /// <summary>Drifts this object itself, which the numbers do not hang on.</summary>

@@ -46,14 +46,17 @@ public sealed class ResultProgress : Component
             );
     }
 
-    public void Init(int chapter, int wave, int totalWave)
+    /// <param name="wave">The wave that the battle ended in.</param>
+    public void Init(int chapter, int wave, int totalWave, bool isVictory)
     {
         _run?.Kill();
-        _progress = (float)wave / totalWave;
+        // A fall ends the wave that it happens in, so only the waves before it count as cleared.
+        var cleared = isVictory ? wave : wave - 1;
+        _progress = (float)cleared / totalWave;
         SetFill(0);
         iconProcessImg.Picture = AllHeroData.Ins.CurrentHeroData.heroUIImg;
         chapterText.Text = $"Chapter {chapter + 1}";
-        percentText.Text = $"{wave * 100 / totalWave}%";
+        percentText.Text = $"{cleared * 100 / totalWave}%";
         waveTotal.Text = $"Wave {wave}/{totalWave}";
     }
 

@@ -43,6 +43,7 @@ public class BaseCharacter : Component, ITargetAble
 
     public Node MyTransform => Node;
     public Node PosByBullets => Body.PosByBullets;
+    public HealthBar HealthBar => Body.HealthBar;
     public KinematicBody Rb2D => Body.Rb2D;
     public BaseCharacterStateMachine Fsm => Body.Fsm;
     public Rig Animator => Body.Animator;

@@ -135,6 +135,8 @@ public sealed class EnemyRecipe : IValidated
             .Holding(rig);
         var ice = new Sprite("enemies/mark-freeze").OnNode().Scaled(drawn.Height / IceFitsHeight).Inactive();
         var bar = UnitParts.BarOver(drawn, barSize, Hue.Red);
+        // Over every figure, so that a bar lifted clear of its neighbours' bars is not hidden by their bodies.
+        bar.With(new SortingGroup { Layer = Layers.Effects, AtRoot = true });
         var barEnd = barSize.X / 2 / Camera.PixelsPerUnit;
         var slow = Mark("enemies/mark-slow", barEnd + 0.12f, 0.3f).Under(bar);
         var poison = Mark("enemies/mark-poison", barEnd + 0.12f, -0.02f).Under(bar);

@@ -19,6 +19,8 @@ public sealed class HealthBar : Graphic
     public Label? viewHp;
     public Label? viewAtk;
 
+    private Vector2 _rest;
+    private float _lift;
     private float _tailFrom;
     private double _changedAt;
     private QXNumber _shownShield;
@@ -27,6 +29,20 @@ public sealed class HealthBar : Graphic
     public float Fill { get; private set; }
 
     public override Rect Area => Rect.Around(Vector2.Zero, size);
+
+    /// <summary>Where the bar stands over its unit when no other bar is in its way, in world units.</summary>
+    public Rect RestArea
+    {
+        get
+        {
+            var parent = Node.Parent!.WorldMatrix;
+            var scale = new Vector2(
+                new Vector2(parent.M11, parent.M12).Length(),
+                new Vector2(parent.M21, parent.M22).Length()
+            );
+            return Rect.Around(Vector2.Transform(_rest, parent), size * scale / Camera.PixelsPerUnit);
+        }
+    }
 
     public static HealthBar Build(Vector2 size, Hue hue, float textSize)
     {
@@ -54,8 +70,18 @@ public sealed class HealthBar : Graphic
         return bar.OnNode("health-bar").Holding(bar.eliteEmbodyIcon, bar.txtCurrentHealth, bar.txtCurrentShield);
     }
 
+    /// <summary>Eases the bar up to <paramref name="lift"/> world units over its resting place.</summary>
+    public void Lift(float lift, float share)
+    {
+        _lift = float.Lerp(_lift, lift, share);
+        Node.WorldPosition = RestArea.Center + new Vector2(0, _lift);
+    }
+
+    protected override void Awake() => _rest = Node.Position;
+
     public void Setup(BaseStat health, BaseStat? shield, bool isShowTxtHealth)
     {
+        _lift = 0;
         Fill = 1;
         txtCurrentHealth.Show(isShowTxtHealth);
         ActiveEliteEmbodyIcon(false);

@@ -19,7 +19,8 @@ public sealed class ResetHeroPopup : UIPopup<ResetHeroPopup>
         portrait.Picture = hero.heroUIImg;
         costTxt.Text = $"{hero.CostBackWhenReset}";
         soulCrystalTxt.Text = $"{hero.SoulCrystalBackWhenReset}";
-        levelTxt.Text = $"Level {hero.PlayerHeroInfo.currentLevel}";
+        // The hero panel counts the first level as level 1, so the popup names the same level as the panel behind it.
+        levelTxt.Text = $"Level {hero.PlayerHeroInfo.currentLevel + 1}";
     }
 
     protected override void Awake()
