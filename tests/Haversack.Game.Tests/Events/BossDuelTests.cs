@@ -21,6 +21,27 @@ public sealed class BossDuelTests : IDisposable
     }
 
     [Fact]
+    public void TheRankingAndItsRewardsOpenOnWholeRows()
+    {
+        game.Tap("tab-duel");
+        game.Tap("open-ranking");
+        game.Wait(0.5f);
+        AssertWholeRows(game.Find<RankingBossDuel>().scrollerView);
+        game.Tap("ranking/rewards");
+        game.Wait(1);
+        AssertWholeRows(game.Find<RankingRewardPopup>().scrollerView);
+    }
+
+    private static void AssertWholeRows(RecyclingList list)
+    {
+        var view = list.Node.Box.WorldRect;
+        var rows = list.Content.Children.Where(row => row.ActiveInHierarchy).Select(row => row.Box.WorldRect).ToList();
+        Assert.True(rows.Count > 1);
+        foreach (var row in rows.Where(view.Overlaps))
+            Assert.True(row.Y >= view.Y - 1e-3f && row.Max.Y <= view.Max.Y + 1e-3f, $"A row at {row} is cut by {view}");
+    }
+
+    [Fact]
     public void AnEventRunsFromItsFirstTicketToItsRankRewardAndBeginsAgain()
     {
         game.Tap("tab-duel");

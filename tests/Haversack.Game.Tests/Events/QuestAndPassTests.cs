@@ -36,6 +36,20 @@ public sealed class QuestAndPassTests
     }
 
     [Fact]
+    public void ThePassButtonThatTheExperienceFliesToStandsClearOfTheQuests()
+    {
+        using var game = Playtest.Launch(Player);
+        game.Do(() => Quests[0].MakeDoneQuest());
+        game.Tap("quests");
+        game.Wait(0.5f);
+        game.Tap("DailyQuestPopup/claim");
+        game.Wait(0.3f);
+        var window = game.Find<DailyQuestPopup>().closeBtn.Node.Parent!.Box.WorldRect;
+        var lifted = game.Find("lifted-battle-pass").Box.WorldRect;
+        Assert.False(lifted.Overlaps(window), $"The lifted button at {lifted} lies on the window at {window}");
+    }
+
+    [Fact]
     public void AClaimedQuestSinksToTheEndOfTheList()
     {
         using var game = Playtest.Launch(Player);

@@ -89,6 +89,30 @@ public sealed class WheelTests
     }
 
     [Fact]
+    public void EveryPieceReadsUpright_BeforeDuringAndAfterASpin()
+    {
+        using var game = Open();
+        var wheel = game.Find<PickerWheel>();
+        void AssertUpright(string when)
+        {
+            foreach (var (index, view) in wheel.pickerItemViews.Index())
+            {
+                var matrix = view.label.WorldMatrix;
+                var tilt = float.RadiansToDegrees(MathF.Atan2(matrix.M12, matrix.M11));
+                Assert.True(MathF.Abs(tilt) < 0.5f, $"{when}: piece {index} is tilted by {tilt} degrees");
+            }
+        }
+
+        AssertUpright("open");
+        game.Do(() => wheel.Spin(3));
+        game.Wait(2.5f);
+        AssertUpright("spinning");
+        game.Until(() => !wheel.IsSpinning);
+        game.Step(2);
+        AssertUpright("landed");
+    }
+
+    [Fact]
     public void TheCalendarLeadsToTheWheelOnlyOnce()
     {
         using var game = Playtest.Launch(Profiles.AtChapter(3));

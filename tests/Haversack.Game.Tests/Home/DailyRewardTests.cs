@@ -66,6 +66,31 @@ public class DailyRewardTests
         Assert.Empty(game.Saved<PlayerOnlineReward>("p_o_r").claimedRewards);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void TheOnlineStepsOpenAsWholeCards_WithTheNextStepInView(int claimed)
+    {
+        using var game = Playtest.Launch(Profiles.AtChapter(1));
+        game.Set(
+            "p_o_r",
+            $$"""{"currentOnlineSecond":0,"claimedRewards":[{{string.Join(',', Enumerable.Range(0, claimed))}}]}"""
+        );
+        game.Restart();
+        game.Tap("online");
+        game.Wait(1);
+        var popup = game.Find<OnlineRewardPopup>();
+        var view = popup.scrollRect.Node.Box.WorldRect;
+        bool Within(Rect card) => card.X >= view.X - 1e-3f && card.Max.X <= view.Max.X + 1e-3f;
+        var cards = popup.items.ConvertAll(item => item.claimBtn.Node.Box.WorldRect);
+        Assert.All(cards.Where(view.Overlaps), card => Assert.True(Within(card), $"A card at {card} is cut by {view}"));
+        Assert.True(Within(cards[claimed]));
+    }
+
     [Fact]
     public void TheOnlineButtonLeavesWithTheLastClaim()
     {

@@ -44,6 +44,34 @@ public class LobbyTests
     }
 
     [Fact]
+    public void NoChapterTitleShowsCutByTheEdgeOfTheScreen_AtRestOrSliding()
+    {
+        using var game = Playtest.Launch(Profiles.AtChapter(5));
+        game.Tap("select-map");
+        game.Wait(1);
+        var picker = game.Find<SelectMapPopup>();
+        var screen = picker.Node.Box.WorldRect;
+        void AssertWhole(string when)
+        {
+            foreach (var card in picker.lstMapChapterItems.Where(card => card.Node.ActiveInHierarchy))
+            foreach (var label in (Label[])[card.view.chapterText, card.view.diffText])
+            {
+                var area = label.Node.Box.WorldRect;
+                var cut = area.Overlaps(screen) && (area.X < screen.X || area.Max.X > screen.Max.X);
+                Assert.False(cut && label.Node.Alpha > 0, $"{when}: '{label.Text}' at {area} shows cut");
+            }
+        }
+
+        AssertWhole("at rest");
+        game.Tap("next");
+        for (var frame = 0; frame < 40; frame++)
+        {
+            game.Step();
+            AssertWhole($"frame {frame}");
+        }
+    }
+
+    [Fact]
     public void ThePagerPicksOnlyChaptersThatHaveBeenReached()
     {
         using var game = Playtest.Launch(Profiles.AtChapter(7));

@@ -66,6 +66,29 @@ public sealed class HeroScreenTests
         Assert.Equal(level, Roster.CurrentHeroData.PlayerHeroInfo.currentLevel);
     }
 
+    [Theory]
+    [InlineData(11)]
+    [InlineData(13)]
+    [InlineData(14)]
+    public void ALevelsBoxLeavesTheLevelThatItTellsOfInView(int step)
+    {
+        using var game = Open(
+            Profiles.Rich.With(() =>
+            {
+                for (var i = 0; i < 12; i++)
+                    Roster.CurrentHeroData.PlayerHeroInfo.LevelUp();
+            })
+        );
+        game.OpenTrack();
+        game.Tap($"step-{step}");
+        game.Wait(0.5f);
+        var box = game.Find<PopupUpgradeInStatUp>().content.Box.WorldRect;
+        var level = game.Find($"step-{step}").GetInParents<StatItemUpgradeView>()!.card.Node.Box.WorldRect;
+        var screen = game.Find<HeroScreen>().Node.Box.WorldRect;
+        Assert.False(box.Overlaps(level), $"The box at {box} covers its level at {level}");
+        Assert.True(box.Y >= screen.Y && box.Max.Y <= screen.Max.Y, $"The box at {box} leaves the screen");
+    }
+
     [Fact]
     public void AResetPaysBackWhatTheLevelsCost()
     {

@@ -19,6 +19,8 @@ public sealed class AdBreakTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    private string Message => game.Find<AdBreakPopup>().message.Text;
+
     [Theory]
     [InlineData(AdOutcome.Ok, true, true)]
     [InlineData(AdOutcome.Close, true, true)]
@@ -36,7 +38,7 @@ public sealed class AdBreakTests : IDisposable
             wasShown |= game.Sees("'Advertisement'");
             return game.CanTap(Continue);
         });
-        Assert.Equal((isShown, 4), (wasShown, BattleController.Ins.Wave));
+        Assert.Equal((isShown, 4, "Back to the fight!"), (wasShown, BattleController.Ins.Wave, Message));
 
         game.Tap(Continue);
         game.Until(() => BattleController.Characters.Count > 0);

@@ -25,7 +25,8 @@ public sealed class InterstitialTests : IDisposable
         game.Until("'Advertisement'", seconds: 0.5f);
         game.Until(Continue);
         game.Wait(2);
-        Assert.Equal(1, wentOn);
+        // No battle is being fought: the break leads back to the screen behind it.
+        Assert.Equal((1, "Back to the game!"), (wentOn, game.Find<AdBreakPopup>().message.Text));
         game.Tap(Continue);
         Assert.Equal(2, wentOn);
         Assert.Equal(

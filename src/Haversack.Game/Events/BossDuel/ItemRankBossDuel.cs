@@ -4,8 +4,13 @@ namespace Haversack.Game.Events;
 public sealed class ItemRankBossDuel : Component
 {
     public const float RowHeight = 158;
+    public const float RowGap = 8;
 
     public bool isPlayer;
+
+    /// <summary>The height of a list of rows that shows that many whole ones at rest.</summary>
+    public static float ListHeight(int rows) => rows * (RowHeight + RowGap) - RowGap;
+
     public required Face bgImg;
     public required Sprite avtImg;
     public required Sprite iconRank;

@@ -3,6 +3,8 @@ namespace Haversack.Game.Events;
 /// <summary>The whole ranking, on a page over the duel's screen.</summary>
 public sealed class RankingBossDuel : Component, IRecyclingSource
 {
+    private const int RowsInView = 4;
+
     private static readonly Template<ItemRankBossDuel> RowTemplate = new("row", () => ItemRankBossDuel.Row());
 
     public required RecyclingList scrollerView;
@@ -29,15 +31,16 @@ public sealed class RankingBossDuel : Component, IRecyclingSource
                         Kit.Pill(Kit.Text().As(out var endTime)),
                         Podium.Build().Margin(top: 20).As(out var podium),
                         Kit.Well(
-                                new RecyclingList { Gap = 8 }
+                                new RecyclingList { Gap = ItemRankBossDuel.RowGap }
                                     .OnNode()
-                                    .Stretched()
+                                    .StretchedX()
+                                    .Tall(ItemRankBossDuel.ListHeight(RowsInView))
                                     .As(out var list)
                             )
                             .Padded(14)
-                            .StretchedX()
-                            .Growing(),
+                            .StretchedX(),
                         ItemRankBossDuel.Row(isPlayer: true).StretchedX().As(out var player),
+                        Kit.Spacer(),
                         Kit.Row(
                             Kit.BackButton("close").As(out var close),
                             Kit.Spacer(),

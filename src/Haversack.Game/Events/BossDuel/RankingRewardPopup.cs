@@ -9,6 +9,8 @@ public sealed class RankingRewardPopup : UIPopup<RankingRewardPopup>, IRecycling
     public required GroupRewardRank player;
     public required Button closeBtn;
 
+    private const int RowsInView = 6;
+
     private static List<RewardBossDuelByRanking> Rows => SOBossDuel.Ins.lstRewardBossDuelByRanking;
 
     private static RankingRewardPopup Build()
@@ -16,14 +18,14 @@ public sealed class RankingRewardPopup : UIPopup<RankingRewardPopup>, IRecycling
         var frame = Kit.Frame(
             "Rank Rewards",
             Kit.Well(
-                    new RecyclingList { Gap = 8 }
+                    new RecyclingList { Gap = ItemRankBossDuel.RowGap }
                         .OnNode()
-                        .Stretched()
+                        .StretchedX()
+                        .Tall(ItemRankBossDuel.ListHeight(RowsInView))
                         .As(out var list)
                 )
                 .Padded(14)
-                .StretchedX()
-                .Tall(1090),
+                .StretchedX(),
             Kit.Column(8, Kit.Heading("Your Rank"), GroupRewardRank.Build(isPlayer: true).As(out var player))
                 .StretchedX()
         );

@@ -11,6 +11,9 @@ public sealed class PickerItemView : Component
     public required Label nameWeapon;
     public required Sprite rareWedge;
 
+    /// <summary>What the piece shows, kept level while the wedge under it turns.</summary>
+    public required Node label;
+
     private int _id;
 
     /// <summary>The piece at the top of the wheel; turning it about its middle carries it round.</summary>
@@ -19,11 +22,8 @@ public sealed class PickerItemView : Component
         var currency = Kit.Column(0, Kit.Icon(null, 128).As(out var icon), Kit.Text("", 46).As(out var amount));
         var weapon = Kit.Column(0, Kit.Icon(null).Sized(180, 128).As(out var model), Kit.Text("", 32).As(out var name));
         name.Wide(160);
-        return Kit.Layer(
-                Kit.Picture("wheel/rare-wedge").As(out var wedge),
-                currency.Offset(0, 262),
-                weapon.Offset(0, 272)
-            )
+        var label = Kit.Layer(currency, weapon.Offset(0, 10)).Named("label");
+        return Kit.Layer(Kit.Picture("wheel/rare-wedge").As(out var wedge), label.Offset(0, 262))
             .Named("piece")
             .Add(
                 new PickerItemView
@@ -35,6 +35,7 @@ public sealed class PickerItemView : Component
                     iconWeapon = model,
                     nameWeapon = name,
                     rareWedge = wedge,
+                    label = label,
                 }
             );
     }
@@ -58,6 +59,15 @@ public sealed class PickerItemView : Component
     }
 
     protected override void OnEnable() => Listen(GameSignal.LuckySpin.OnEndSpin, CollectReward);
+
+    // Text on the lower half of a turned wheel would read upside down.
+    protected override void LateUpdate()
+    {
+        var turned = 0f;
+        for (var above = Node; above is not null; above = above.Parent)
+            turned += above.Rotation;
+        label.Rotation = -turned;
+    }
 
     private void CollectReward(PickerWheelRewardInfo piece, int id, int loopIndex)
     {

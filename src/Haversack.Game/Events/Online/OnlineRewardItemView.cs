@@ -3,7 +3,8 @@ namespace Haversack.Game.Events;
 /// <summary>One step of the online rewards: its card, and under it its mark on the bar.</summary>
 public sealed class OnlineRewardItemView : Component
 {
-    public const float Width = 230;
+    /// <summary>Four cards fill the popup's list exactly, so that none shows cut at its edge.</summary>
+    public const float Width = 212;
 
     public required Button claimBtn;
     public required Face card;

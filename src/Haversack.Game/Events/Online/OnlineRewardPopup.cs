@@ -4,6 +4,7 @@ namespace Haversack.Game.Events;
 public sealed class OnlineRewardPopup : UIPopup<OnlineRewardPopup>
 {
     private const int LargestGemPile = 6;
+    private const int CardsInView = 4;
 
     public required List<OnlineRewardItemView> items;
     public required Bar progressIm;
@@ -33,7 +34,13 @@ public sealed class OnlineRewardPopup : UIPopup<OnlineRewardPopup>
     {
         ShowOnEnable();
         Listen(Data.OnUpdateOnlineReward, ShowOnEnable);
-        this.WaitNewFrame(() => scrollRect.NormalizedOffset = (float)GetIndexNormalizedPosition() / items.Count);
+        this.WaitNewFrame(() =>
+        {
+            scrollRect.NormalizedOffset = (float)GetIndexNormalizedPosition() / items.Count;
+            // The nearest whole card, which still shows the step that the player waits for.
+            scrollRect.Offset =
+                MathF.Round(scrollRect.Offset / OnlineRewardItemView.Width) * OnlineRewardItemView.Width;
+        });
     }
 
     private static OnlineRewardPopup Build()
@@ -57,7 +64,13 @@ public sealed class OnlineRewardPopup : UIPopup<OnlineRewardPopup>
                 28,
                 Kit.Showcase(Kit.Icon("icons/online", 220), 420),
                 Kit.Paragraph("The longer you play today, the more you get."),
-                Kit.Well(Kit.Scroll(track, Axis.Horizontal).Tall(560).As(out var scroll)).Padded(16).StretchedX(),
+                Kit.Well(
+                        Kit.Scroll(track, Axis.Horizontal)
+                            .Tall(560)
+                            .Wide(CardsInView * OnlineRewardItemView.Width)
+                            .As(out var scroll)
+                    )
+                    .Padded(16),
                 Kit.Pill(Kit.Text().Named("next-reward").As(out var countdown))
             ),
             new OnlineRewardPopup

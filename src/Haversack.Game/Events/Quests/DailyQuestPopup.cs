@@ -10,6 +10,13 @@ public sealed class DailyQuestPopup : UIPopup<DailyQuestPopup>
     public required CustomSelectButton claimAllBtn;
     public required Gleam claimAllEffect;
 
+    // Four whole rows, on a window low enough to leave the pass's button, which the experience flies to, beside it.
+    private const int RowsInView = 4;
+    private const float RowHeight = 146;
+    private const float RowGap = 10;
+    private const float ListPadding = 14;
+    private const float BelowThePassButton = -122;
+
     private static DailyQuestData Data => DailyQuestData.Ins;
 
     private static DailyQuestPopup Build()
@@ -18,10 +25,13 @@ public sealed class DailyQuestPopup : UIPopup<DailyQuestPopup>
         var frame = Kit.Frame(
             "Daily Quests",
             Kit.Pill(Kit.Text("", 38).As(out var countdown)),
-            Kit.Well(Kit.Scroll(Kit.Column(10, [.. rows])).As(out var scroll)).Padded(14).StretchedX().Tall(1030),
+            Kit.Well(Kit.Scroll(Kit.Column(RowGap, [.. rows])).As(out var scroll))
+                .Padded(ListPadding)
+                .StretchedX()
+                .Tall(RowsInView * (RowHeight + RowGap) - RowGap + 2 * ListPadding),
             Kit.ButtonWithIcon("claim-all", "icons/gift", "Claim All", Hue.Green).Wide(460).As(out var claimAll)
         );
-        frame.Window.Wide(1000);
+        frame.Window.Wide(1000).Offset(0, BelowThePassButton);
         return Kit.Popup(
             frame,
             new DailyQuestPopup

@@ -5,6 +5,9 @@ public sealed class MapChapterItem : Component
 {
     private static readonly Color ColorCantSelect = Color.Hex(0x4B4283);
 
+    /// <summary>How near the edge of the screen a title begins to fade.</summary>
+    private const float TitleFade = 120 / Camera.PixelsPerUnit;
+
     public required Button onSelectMapBtn;
     public required ChapterView view;
     public required Node lockObj;
@@ -71,6 +74,17 @@ public sealed class MapChapterItem : Component
     {
         if (_initialized)
             CheckEnable();
+    }
+
+    // A neighbour's title would be cut by the edge of the screen: it fades out before it meets it.
+    protected override void LateUpdate()
+    {
+        if (Node.Canvas is not { } canvas)
+            return;
+        var screen = canvas.Node.Box.WorldRect;
+        var title = view.chapterText.Node.Box.WorldRect;
+        var room = MathF.Min(title.X - screen.X, screen.Max.X - title.Max.X);
+        view.chapterText.Node.Alpha = view.diffText.Node.Alpha = Math.Clamp(room / TitleFade, 0, 1);
     }
 
     private void CheckEnable()

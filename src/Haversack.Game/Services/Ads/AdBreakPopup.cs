@@ -8,6 +8,9 @@ public sealed class AdBreakPopup : UIPopup<AdBreakPopup>
 
     private Action? _onComplete;
 
+    // A break between waves leads back into the battle; anywhere else the player goes on where they were.
+    private static string WhatComesNext => BattleController.IsInBattleMode ? "Back to the fight!" : "Back to the game!";
+
     private static AdBreakPopup Build() =>
         Kit.Popup(
             "Ad Break",
@@ -36,7 +39,7 @@ public sealed class AdBreakPopup : UIPopup<AdBreakPopup>
     private void OnAdComplete()
     {
         AnalyticsUtils.LogEventsAPI(AnalyticsEvent.Ads.AD_BREAK_COMPLETE);
-        message.Text = "Back to the fight!";
+        message.Text = WhatComesNext;
         // Another popup may have pushed this one away, and its button with it.
         if (RemoteConfig.Ins.enable_continue_ad_break_button && !IsClosed)
             closeBtn.Show();

@@ -19,6 +19,10 @@ public sealed class Toast : Overlay<Toast>
     public static void ShowStat(string text, float timeShow = DefaultTime, float showPosY = 0) =>
         Ins._currentToastItem = Ins.Present(ToastItem.Stat, text, timeShow, showPosY + RaisedBy);
 
+    /// <summary>Shows a stat toast resting with its lower edge at a world height, so that it leaves clear what lies below.</summary>
+    public static void ShowStatAbove(string text, float bottom, float timeShow = DefaultTime) =>
+        Ins._currentToastItem = Ins.Present(ToastItem.Stat, text, timeShow, item => item.PosYWithBottomAt(bottom));
+
     /// <summary>Announces gained battle coins over the dimmed screen.</summary>
     public static void ShowCoin(string text, float timeShow = DefaultTime, float showPosY = 0)
     {
@@ -53,11 +57,20 @@ public sealed class Toast : Overlay<Toast>
         float timeShow,
         float showPosY,
         Action? onEnd = null
+    ) => Present(kind, text, timeShow, _ => showPosY, onEnd);
+
+    /// <param name="place">The resting height, worked out from the item once it holds its text.</param>
+    private ToastItem Present(
+        Template<ToastItem> kind,
+        string text,
+        float timeShow,
+        Func<ToastItem, float> place,
+        Action? onEnd = null
     )
     {
         Close();
-        _shown = QXPool.Spawn(kind, contentHolder).SetText(text).SetTimeShow(timeShow).SetStartPosY(showPosY);
-        _shown.Play(onEnd);
+        _shown = QXPool.Spawn(kind, contentHolder).SetText(text).SetTimeShow(timeShow);
+        _shown.SetStartPosY(place(_shown)).Play(onEnd);
         return _shown;
     }
 }

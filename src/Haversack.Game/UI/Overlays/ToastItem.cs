@@ -38,6 +38,17 @@ public sealed class ToastItem : Component
         return this;
     }
 
+    /// <summary>The resting height that puts the lower edge at a world height, for the text that the item holds now.</summary>
+    public float PosYWithBottomAt(float bottom)
+    {
+        var offset = Node.Position;
+        var atZero = BottomAt(0);
+        // A canvas need not count its heights in world units, nor in their direction.
+        var perUnit = BottomAt(1) - atZero;
+        Node.Position = offset;
+        return (bottom - atZero) / perUnit;
+    }
+
     public void Play(Action? onEnd)
     {
         Node.Offset(0, _showPosY - RiseDistance).Faded(0);
@@ -54,6 +65,12 @@ public sealed class ToastItem : Component
     }
 
     protected override void OnDisable() => _moveSeq?.Kill();
+
+    private float BottomAt(float showPosY)
+    {
+        Node.Offset(0, showPosY);
+        return Node.Box.WorldRect.Y;
+    }
 
     private static ToastItem Build(Label text) =>
         new Panel

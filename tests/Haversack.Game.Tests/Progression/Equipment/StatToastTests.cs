@@ -57,6 +57,31 @@ public sealed class StatToastTests
         );
     }
 
+    [Fact]
+    public void TheToastLeavesTheStatsThatItCountsInView()
+    {
+        using var game = Playtest.Launch(Helms(1, RarityType.Rare).WithStones(EquipmentType.Helm, 11));
+        game.TapEach("tab-equipment", "item[0]");
+        Toast(game, "equip");
+        AssertClear(game, [game.Find<EquipScreen>().sheetLines]);
+
+        game.Wait(1);
+        game.TapEach("slot-helm");
+        Toast(game, "upgrade");
+        var card = game.Find<EquipmentCard>();
+        AssertClear(game, [card.mainStatView.Node, .. card.statBonusView.Select(row => row.Node)]);
+    }
+
+    private static void AssertClear(Playtest game, Node[] rows)
+    {
+        var toast = game.Find<ToastItem>().Node.Box.WorldRect;
+        foreach (var row in rows)
+            Assert.False(
+                toast.Overlaps(row.Box.WorldRect),
+                $"The toast at {toast} covers the row at {row.Box.WorldRect}"
+            );
+    }
+
     private static float Shield => Read(StatInfoType.Shield);
 
     private static float Read(StatInfoType stat) => TotalStatInfo.Ins[stat];

@@ -77,4 +77,20 @@ public sealed class WorkshopTests
 
         Assert.False(Data.CanMergeAll());
     }
+
+    [Fact]
+    public void AMergeTooLongForItsListShowsOnlyWholeRows()
+    {
+        using var game = Playtest.Launch(Helms(0).WithDraws(160, ChestType.SilverChest));
+
+        game.TapEach("tab-equipment", "open-fuse", "merge-all");
+        game.Until("'Tap to continue'", seconds: 12);
+
+        var grid = game.Find<GachaResultGrid>();
+        var view = grid.content.Node.Box.WorldRect;
+        var rows = grid.content.Content.Children.Where(row => row.ActiveInHierarchy).Select(row => row.Box.WorldRect);
+        Assert.True(grid.GetNumberOfCells() > 5 && grid.content.Offset > 0);
+        foreach (var row in rows.Where(view.Overlaps))
+            Assert.True(row.Y >= view.Y - 1e-3f && row.Max.Y <= view.Max.Y + 1e-3f, $"A row at {row} is cut by {view}");
+    }
 }

@@ -5,6 +5,8 @@ public sealed class DetailEquipmentPopup : UIPopup<DetailEquipmentPopup>
 {
     public const string WornRefusal = "Equipment is Equip";
 
+    private const float ToastGap = 16 / Camera.PixelsPerUnit;
+
     public required Label nameEquipment;
     public required EquipmentCard card;
     public required Button convertBtn;
@@ -12,6 +14,7 @@ public sealed class DetailEquipmentPopup : UIPopup<DetailEquipmentPopup>
     public required CustomSelectButton upgradeBtn;
     public required CustomSelectButton equipBtn;
     public required Label equipTxt;
+    public required Node window;
 
     private EquipmentModel _currentEquipmentModel = new();
     private Tween? _toastCount;
@@ -67,6 +70,7 @@ public sealed class DetailEquipmentPopup : UIPopup<DetailEquipmentPopup>
                 upgradeBtn = upgrade.GreyUnlessSelected(),
                 equipBtn = equip.Selectable(new ChangeHue(equip.Face, Hue.Yellow, Hue.Red)),
                 equipTxt = equip.Label,
+                window = frame.Window,
             }
         );
     }
@@ -108,7 +112,7 @@ public sealed class DetailEquipmentPopup : UIPopup<DetailEquipmentPopup>
         Data.UpgradeEquipment(Type);
         worn?.AddModifierTotalStatInfo();
         if (worn == _currentEquipmentModel)
-            this.WaitNewFrame(() => MakeShowToastStat(change));
+            this.WaitNewFrame(() => MakeShowToastStat(change, AboveWindow));
 
         card.ShowUpgrade(_currentEquipmentModel);
         InitViewBtn();
@@ -127,7 +131,7 @@ public sealed class DetailEquipmentPopup : UIPopup<DetailEquipmentPopup>
         GameSignal.UI.OnCheckNotify.Dispatch();
         card.Init(item);
         InitViewBtn();
-        OnClose(() => MakeShowToastStat(change));
+        OnClose(() => MakeShowToastStat(change, EquipScreen.AboveSheet));
     }
 
     private static void TakeOff(EquipmentModel item)
@@ -152,10 +156,13 @@ public sealed class DetailEquipmentPopup : UIPopup<DetailEquipmentPopup>
         );
     }
 
-    private void MakeShowToastStat(StatChangeToast change)
+    // The rows that the toast counts fill the window, so it rests above it.
+    private float AboveWindow() => window.Box.WorldRect.Max.Y + ToastGap;
+
+    private void MakeShowToastStat(StatChangeToast change, Func<float> bottom)
     {
         // A count that is still running would write into the new toast.
         _toastCount?.Kill();
-        _toastCount = change.Show();
+        _toastCount = change.Show(bottom());
     }
 }

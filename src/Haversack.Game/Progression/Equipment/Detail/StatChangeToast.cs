@@ -10,10 +10,14 @@ public sealed class StatChangeToast(params StatInfoType[] stats)
         .. stats.Except([StatInfoType.None]).Select(stat => (stat, Read(stat))),
     ];
 
-    public Tween Show()
+    /// <param name="bottom">The world height above which the toast rests, clear of the stats that it counts.</param>
+    public Tween Show(float bottom)
     {
         var lines = _lines.ConvertAll(line => new Line(line.Stat, line.Before, Read(line.Stat)));
-        Toast.ShowStat(string.Join('\n', lines.Select((line, i) => line.Text(0, i == 0 ? "=>" : line.Arrow))));
+        Toast.ShowStatAbove(
+            string.Join('\n', lines.Select((line, i) => line.Text(0, i == 0 ? "=>" : line.Arrow))),
+            bottom
+        );
         return Tween.Float(
             0,
             1,

@@ -37,7 +37,12 @@ public sealed class GachaResultGrid : Component, IRecyclingSource
             <= EquipmentData.SlotCount => Few,
             _ => Many,
         };
-        content.Tall(Math.Min(GetNumberOfCells(), RowsInView) * RowHeight + 2 * RoomForRays);
+        // The rays may spill over a list that fits, but a list that scrolls would show the rows beyond its ends there.
+        var room = GetNumberOfCells() > RowsInView ? 0 : RoomForRays;
+        content
+            .Padded(0, room)
+            .Margin(top: RoomForRays - room, bottom: RoomForRays - room)
+            .Tall(Math.Min(GetNumberOfCells(), RowsInView) * RowHeight + 2 * room);
         content.Source = this;
         content.ReloadData();
     }

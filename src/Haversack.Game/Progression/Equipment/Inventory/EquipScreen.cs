@@ -6,6 +6,7 @@ public sealed class EquipScreen : BaseView, IRecyclingSource
     public const int CellsInRow = 5;
 
     private const float RowHeight = 180;
+    private const float SheetGap = 16 / Camera.PixelsPerUnit;
     private const float NamedRowHeight = 260;
 
     public required RecyclingList scrollerView;
@@ -17,6 +18,7 @@ public sealed class EquipScreen : BaseView, IRecyclingSource
     public required Button convertBtn;
     public required Button fuseBtn;
     public required Button backBtn;
+    public required Node sheetLines;
 
     private readonly List<EquipmentModel?> _equipmentItemData = [];
     private readonly List<int> _indexItemBegin = [];
@@ -31,7 +33,7 @@ public sealed class EquipScreen : BaseView, IRecyclingSource
         var page = Kit.Column(
             16,
             Dressing(hero, banner),
-            SheetLines(),
+            SheetLines().As(out var sheet),
             Kit.Well(new RecyclingList().OnNode("inventory").Stretched().As(out var list), hint)
                 .Padded(0, 6)
                 .StretchedX()
@@ -59,9 +61,16 @@ public sealed class EquipScreen : BaseView, IRecyclingSource
                     convertBtn = convert,
                     fuseBtn = fuse,
                     backBtn = back,
+                    sheetLines = sheet.Node,
                 }
             );
     }
+
+    /// <summary>The world height just above the hero's stats, where a note on their change leaves them in view.</summary>
+    public static float AboveSheet() =>
+        Stage.Current.FindAll<EquipScreen>().FirstOrDefault() is { } screen
+            ? screen.sheetLines.Box.WorldRect.Max.Y + SheetGap
+            : 0;
 
     public override void ShowViews()
     {

@@ -4,6 +4,7 @@ namespace Haversack.Game.Progression;
 public sealed class PopupUpgradeInStatUp : BaseView
 {
     private const int FlyingIcons = 3;
+    private const float GapToStep = 12 / Camera.PixelsPerUnit;
     private const string CurrencyIcon = $"<size=65>{PriceText.Icon}</size>";
 
     public required Node content;
@@ -89,12 +90,12 @@ public sealed class PopupUpgradeInStatUp : BaseView
     private static Panel Note(Picture icon, string text) =>
         Kit.Pill(Kit.Row(12, Kit.Icon(icon, 56), Kit.Text(text, 36)));
 
-    // Beside the lowest step the box would hang over the bottom bar.
-    private void MoveTo(Vector2 position)
+    // Over the step the box would hide the very level that it tells of, so it stands just above it; that may
+    // overlap the hero above the track, and never the bottom bar below it.
+    private void MoveTo(Vector2 step)
     {
-        content.WorldPosition = position;
-        var slack = (Node.Box.Size.Y - content.Box.Size.Y) / 2;
-        content.Y = Math.Clamp(content.Y, -slack, slack);
+        var rise = (StatItemUpgradeView.CardHeight / Camera.PixelsPerUnit + content.Box.WorldRect.Height) / 2;
+        content.WorldPosition = step + new Vector2(0, rise + GapToStep);
     }
 
     private void OnCloseBtn()

@@ -4,6 +4,7 @@ namespace Haversack.Game.Progression;
 public sealed class StatItemUpgradeView : Component
 {
     public const float Height = 183;
+    public const float CardHeight = 132;
     private const float RailWidth = 26;
 
     public static readonly Template<StatItemUpgradeView> Template = new("step", Build);
@@ -74,7 +75,7 @@ public sealed class StatItemUpgradeView : Component
         var row = Kit.Row(
             Kit.Text("", 46).Wide(130).As(out var level),
             stop,
-            card.Padded(32, 16, 24, 26).Tall(132).Growing()
+            card.Padded(32, 16, 24, 26).Tall(CardHeight).Growing()
         );
         var button = new Button().OnNode().Holding(row.StretchedX()).Stretched().Padded(20, 0, 28, 0);
         return Kit.Layer(button)
