@@ -26,7 +26,10 @@ internal abstract class HeavyFight(string name, int enemies) : IBenchScene
         game.Do(() =>
         {
             LootArea.Ins.DeSpawnWeaponLoot();
-            FillBag(GameController.Ins.mainBagInGame!);
+            var bag = GameController.Ins.mainBagInGame!;
+            Arena.FillBag(bag);
+            foreach (var piece in bag.LstOnBag)
+                piece.ActionDamage.StartActionDamage();
             TimeController.GameSpeed = Constant.SPEED_UP_X2;
             BattleController.Ins.hero.OnCreate(Endless);
             Spawn(EnemyType.Boss, Endless);
@@ -35,31 +38,6 @@ internal abstract class HeavyFight(string name, int enemies) : IBenchScene
         });
         game.Wait(SecondsToCloseIn);
         return game;
-    }
-
-    /// <summary>Takes the weapons in turn, each where it first fits, until no cell is free.</summary>
-    private static void FillBag(Bag bag)
-    {
-        bag.slots.ForEach(slot => slot.SetForExtraBag());
-        foreach (var debut in bag.LstOnBag.ToList())
-            debut.Init(debut.Data, DataItemWeapon.MaxLevel, isAdsCanUse: false);
-        while (bag.CountSlotEmpty() > 0)
-            foreach (var weapon in DataAllWeapon.Ins.allWeapons)
-                PlaceIfItFits(bag, weapon);
-        foreach (var piece in bag.LstOnBag)
-            piece.ActionDamage.StartActionDamage();
-    }
-
-    private static void PlaceIfItFits(Bag bag, DataItemWeapon weapon)
-    {
-        var room = bag.slots.Find(slot =>
-            weapon.Shape.Cells.All(cell => bag.SlotAt(slot.x + cell.X, slot.y + cell.Y)?.IsFree() == true)
-        );
-        if (room is null)
-            return;
-        var piece = QXPool.Spawn(weapon.Prefab, Bag.ItemsHolder);
-        piece.Init(weapon, DataItemWeapon.MaxLevel, isAdsCanUse: false);
-        bag.PlaceItem(piece, room.x, room.y);
     }
 
     private static float BagDamageASecond() =>

@@ -49,6 +49,32 @@ public static class Arena
         return enemy;
     }
 
+    /// <summary>
+    /// Opens every cell and takes the weapons at their top level in turn, each where it first fits, until no cell is
+    /// free. They set to work when the next wave begins.
+    /// </summary>
+    public static void FillBag(Bag bag)
+    {
+        bag.slots.ForEach(slot => slot.SetForExtraBag());
+        foreach (var debut in bag.LstOnBag.ToList())
+            debut.Init(debut.Data, DataItemWeapon.MaxLevel, isAdsCanUse: false);
+        while (bag.CountSlotEmpty() > 0)
+            foreach (var weapon in DataAllWeapon.Ins.allWeapons)
+                PlaceIfItFits(bag, weapon);
+    }
+
+    private static void PlaceIfItFits(Bag bag, DataItemWeapon weapon)
+    {
+        var room = bag.slots.Find(slot =>
+            weapon.Shape.Cells.All(cell => bag.SlotAt(slot.x + cell.X, slot.y + cell.Y)?.IsFree() == true)
+        );
+        if (room is null)
+            return;
+        var piece = QXPool.Spawn(weapon.Prefab, Bag.ItemsHolder);
+        piece.Init(weapon, DataItemWeapon.MaxLevel, isAdsCanUse: false);
+        bag.PlaceItem(piece, room.x, room.y);
+    }
+
     public static void RaiseBarrier() => BattleController.Ins.hero.Node.Get<SpawnBarrier>()!.ActionSpawn();
 
     /// <summary>One shot of a weapon, with the given tags in place of its own if there are any.</summary>

@@ -44,6 +44,14 @@ internal sealed class FightGallery : IGallery
         }
         yield return Film("hero-gains", 0, secondsApart: 0.14f, _ => BattleController.Ins.StartRoutine(Gains()));
         yield return Shot.Film("fights/full-bag", LateWave, frames: 12, secondsApart: 0.2f, Field);
+        foreach (var chapter in (int[])[1, 10, 20, 40])
+            yield return Shot.Film(
+                $"fights/top-bag-chapter-{chapter}",
+                () => LastWaveWithTopBag(chapter),
+                frames: 12,
+                secondsApart: 0.2f,
+                Field
+            );
         yield return Film(
             "barrier",
             0,
@@ -90,6 +98,20 @@ internal sealed class FightGallery : IGallery
         game.Autoplay(new BotStyle { StopsBeforeWave = 10 });
         game.StartWave();
         game.Wait(5);
+        return game;
+    }
+
+    /// <summary>The boss's wave of a chapter, against a bag full of top-level weapons.</summary>
+    /// <param name="chapter">Counted from 1, as the player counts them.</param>
+    private static Playtest LastWaveWithTopBag(int chapter)
+    {
+        var game = Playtest.Launch(Profiles.AtChapter(chapter - 1));
+        game.Ads = AdOutcome.NoFill;
+        game.BeginBattle();
+        game.Do(() => Arena.FillBag(GameController.Ins.mainBagInGame!));
+        game.SkipToWave(game.Read(() => BattleController.Ins.TotalWave));
+        game.StartWave();
+        game.Wait(3.5f);
         return game;
     }
 
