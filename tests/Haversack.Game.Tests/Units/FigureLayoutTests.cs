@@ -72,4 +72,43 @@ public class FigureLayoutTests
 
         static int Order(BaseCharacter enemy) => enemy.Node.Get<DepthSorting>()!.Order;
     }
+
+    [Fact]
+    public void WhereTheFiguresAreDrawnChangesNeitherWhenAShotLandsNorWhomItsBlastCatches() =>
+        Assert.Equal(Hits(drawnAtTheirPlaces: true), Hits(drawnAtTheirPlaces: false));
+
+    /// <summary>When each of a few shots lands on the nearest of three enemies, and what every enemy has left then.</summary>
+    private static List<string> Hits(bool drawnAtTheirPlaces)
+    {
+        using var game = Arena.Open();
+        BaseCharacter[] crowd =
+        [
+            Fights.Dummy("shroomling-green", distance: 1.3f),
+            Fights.Dummy("stump-green", distance: 1.7f),
+            Fights.Dummy("shroomling-green", distance: 2.4f),
+        ];
+        if (drawnAtTheirPlaces)
+        {
+            BattleController.Ins.characterHolder.Get<Crowd>()!.Enabled = false;
+            foreach (var enemy in crowd)
+                enemy.Stance.Enabled = false;
+        }
+        game.Wait(1);
+        Assert.Equal(drawnAtTheirPlaces, crowd[0].Stance.figure.Position == Vector2.Zero);
+
+        List<string> hits = [];
+        foreach (var weapon in (TypeWeapon[])[TypeWeapon.Bomb, TypeWeapon.Suriken, TypeWeapon.PoisonFlask])
+        {
+            var shot = Arena.Fire(
+                weapon,
+                crowd[0],
+                damage: 10,
+                new EffectTypeInfo { effectType = EffectType.Blast, valueSingle = 1 }
+            );
+            var start = Time.Frame;
+            game.Land(shot);
+            hits.Add($"{weapon} after {Time.Frame - start}: {string.Join(" ", crowd.Select(enemy => enemy.Health()))}");
+        }
+        return hits;
+    }
 }
