@@ -48,7 +48,7 @@ public sealed class Stance : Component
     /// over the last <see cref="Approach"/> units of its way, as if it slowed down to stop, so that it is never further
     /// out of sight than its unit.
     /// </summary>
-    public float StandOff => MathF.Max(0, PlayerFront + Gap + Forward * Scale - Unit.Reach) * Nearness;
+    public float StandOff => MathF.Max(0, FrontOf(Unit.Target) + Gap + Forward * Scale - Unit.Reach) * Nearness;
 
     /// <summary>From 0 while the unit is <see cref="Approach"/> units or more beyond its reach, to 1 within it.</summary>
     private float Nearness =>
@@ -81,10 +81,18 @@ public sealed class Stance : Component
     /// <summary>Where the figure's feet are drawn, in world units.</summary>
     public Vector2 Feet => figure.WorldPosition;
 
-    /// <summary>How far in front of its feet, in x, the hero's pieces ever reach.</summary>
-    public static float PlayerFront =>
-        BattleController.Existing is { HasHero: true } battle
-            ? FightingSweep.Of(battle.hero.skeletonAnim.Figure!).Max.X / Camera.PixelsPerUnit
+    /// <summary>How far in front of its feet, in x, the pieces of the hero or a barrier ever reach.</summary>
+    public static float FrontOf(ITargetAble? target) =>
+        (
+            target switch
+            {
+                BaseHero hero => hero.skeletonAnim.Figure,
+                BarrierSupport barrier => barrier.skeletonAnimation.Figure,
+                _ => BattleController.Existing is { HasHero: true } battle ? battle.hero.skeletonAnim.Figure : null,
+            }
+        )
+            is { } figure
+            ? FightingSweep.Of(figure).Max.X / Camera.PixelsPerUnit
             : UsualFront;
 
     public bool IsBoss => Unit.MyEnemyType == EnemyType.Boss;
