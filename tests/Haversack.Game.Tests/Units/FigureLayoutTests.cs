@@ -57,7 +57,7 @@ public class FigureLayoutTests
         )
         {
             var (a, b) = (one.Stance, other.Stance);
-            var across = MathF.Abs(a.Feet.X - b.Feet.X) >= Crowd.Overlap * (a.Breadth + b.Breadth) / 2 - Slack;
+            var across = MathF.Abs(a.Feet.X - b.Feet.X) >= Crowd.Overlap * (a.SeenBreadth + b.SeenBreadth) / 2 - Slack;
             var apart = MathF.Abs(a.Feet.Y - b.Feet.Y) >= Crowd.DepthGap - Slack;
             Assert.True(across || apart, $"{a.Feet} and {b.Feet} stand in each other");
         }

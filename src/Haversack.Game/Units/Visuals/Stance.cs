@@ -20,6 +20,9 @@ public sealed class Stance : Component
     /// <summary>World units of the way in over which a figure takes up its stand-off.</summary>
     public const float Approach = 3.5f;
 
+    /// <summary>Design pixels kept free between a figure and the right edge of the screen.</summary>
+    private const float EdgeMargin = 12;
+
     /// <summary>For the player side's front when no hero stands on the field: the heroes' hands and weapons.</summary>
     private const float UsualFront = 0.9f;
 
@@ -75,9 +78,6 @@ public sealed class Stance : Component
     /// <summary>World units from the feet to the farthest that it ever reaches back, at its own size.</summary>
     public float Backward => -FightingSweep.Of(drawn).X / Camera.PixelsPerUnit;
 
-    /// <summary>World units across the body, at the size drawn.</summary>
-    public float Breadth => drawn.Width / Camera.PixelsPerUnit * Scale;
-
     /// <summary>Where the figure's feet are drawn, in world units.</summary>
     public Vector2 Feet => figure.WorldPosition;
 
@@ -105,8 +105,28 @@ public sealed class Stance : Component
     public float BarTop(float depth, float scale) =>
         depth + (drawn.Height + barAbove + OverBar) * scale / Camera.PixelsPerUnit;
 
-    /// <summary>The world x, across the road, of the figure's feet if the crowd moved it back by <paramref name="back"/>.</summary>
-    public float FeetX(float back) => Node.WorldPosition.X - Node.Scale.X * (StandOff + back);
+    /// <summary>Where the feet would be drawn across the road, away from the hero, with no crowd: noted by <see cref="Survey"/>.</summary>
+    public float SeenX { get; private set; }
+
+    /// <summary>The breadth of the body as drawn, noted by <see cref="Survey"/>.</summary>
+    public float SeenBreadth { get; private set; }
+
+    /// <summary>How far the crowd may move the figure back before the edge of the screen cuts it.</summary>
+    public float Room { get; private set; }
+
+    /// <summary>How far above the hero's row the unit itself stands.</summary>
+    public float Own => Node.Position.Y;
+
+    /// <summary>Notes what a crowd reads of the figure many times over, and returns where its front is drawn.</summary>
+    public float Survey()
+    {
+        var scale = Scale;
+        // Enemies face the hero, so their back is away from him.
+        SeenX = Node.WorldPosition.X + StandOff;
+        SeenBreadth = drawn.Width / Camera.PixelsPerUnit * scale;
+        Room = MathF.Max(0, Camera.HalfWidth - EdgeMargin / Camera.PixelsPerUnit - SeenX - Backward * scale);
+        return SeenX - Forward * scale;
+    }
 
     /// <summary>
     /// Where <paramref name="seen"/>, a point on the figure as it is drawn, would be if the figure stood at its unit's
