@@ -3,7 +3,10 @@ namespace Haversack.Engine.Drawing;
 /// <summary>A coarse map of a picture's opacity, for hit tests and for particles that start on its shape.</summary>
 public sealed class Silhouette
 {
-    private const float SamplesPerPixel = 1 / 6f;
+    /// <summary>Design pixels between neighbouring points.</summary>
+    public const float Spacing = 6;
+
+    private const float SamplesPerPixel = 1 / Spacing;
 
     private readonly Rect bounds;
     private readonly int columns;

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json.Serialization;
 
 namespace Haversack.Engine.Animation;
@@ -35,7 +36,16 @@ public sealed class Figure
     internal Bone[] Bones { get; init; } = [];
     internal Dictionary<string, (Bone Bone, Vector2 At)> Points { get; init; } = [];
 
+    private readonly ConcurrentDictionary<string, Rect> sweeps = new();
+
     public static implicit operator Figure(string key) => Get(key);
+
+    /// <summary>
+    /// Design pixels about the feet, y up, that the pieces cover in the course of <paramref name="clip"/>, or standing
+    /// still for a clip that the figure lacks. Hidden pieces, such as swipes and dust, are left out. The first use
+    /// rasterises the pieces.
+    /// </summary>
+    public Rect Sweep(string clip) => sweeps.GetOrAdd(clip, Measure);
 
     /// <exception cref="ContentException">The rig or its art is missing or wrong.</exception>
     public static Figure Get(string key) => Get(ContentFolder.Current, key);
@@ -61,6 +71,44 @@ public sealed class Figure
     }
 
     public override string ToString() => Key;
+
+    private Rect Measure(string name)
+    {
+        const int Samples = 24;
+        var clip = Clips.GetValueOrDefault(name);
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        var known = new Matrix3x2?[Bones.Length];
+        for (var sample = 0; sample <= (clip is null ? 0 : Samples); sample++)
+        {
+            Array.Clear(known);
+            var time = clip is null ? 0 : clip.Duration * sample / Samples;
+            foreach (var bone in Bones.Where(bone => bone.Piece is not null && bone.Rest.Alpha > 0))
+            {
+                if (Opaque(bone.Piece!) is not { } opaque)
+                    continue;
+                var area = opaque.Transformed(bone.PiecePlacement * Place(bone));
+                (min, max) = (Vector2.Min(min, area.Min), Vector2.Max(max, area.Max));
+            }
+
+            Matrix3x2 Place(Bone bone) =>
+                known[bone.Index] ??=
+                    (clip?.Sample(bone, time, loop: false) ?? bone.Rest).About(bone.Pivot)
+                    * (bone.Parent is null ? Matrix3x2.Identity : Place(bone.Parent));
+        }
+        return min.X > max.X ? Picture.Bounds : Rect.Between(min, max);
+    }
+
+    /// <summary>A group keeps the whole drawing's view, so its own part is found by its opacity.</summary>
+    private static Rect? Opaque(Picture piece)
+    {
+        var points = piece.Silhouette.Points;
+        if (points.Count == 0)
+            return null;
+        var (min, max) = (points[0], points[0]);
+        foreach (var point in points)
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        return Rect.Between(min, max).Inset(-Silhouette.Spacing / 2);
+    }
 
     private sealed class Converter() : ContentKeyConverter<Figure>(Get);
 }

@@ -52,6 +52,8 @@ public sealed class BattleController : MonoSingleton<BattleController>
     /// <summary>The hero of the open battle, or of the last one.</summary>
     public BaseHero hero => _hero ?? throw new InvalidOperationException("No battle has begun.");
 
+    public bool HasHero => _hero is not null;
+
     public int Wave => CurrentMode is CampaignMode campaign ? campaign.Wave : 0;
     public int TotalWave { get; private set; }
 

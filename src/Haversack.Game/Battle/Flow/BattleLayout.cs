@@ -27,11 +27,20 @@ public static class BattleLayout
     /// <summary>How far a journey between two waves moves the road.</summary>
     public const float TravelDistance = 7.5f;
 
-    public static readonly Vector2 Hero = new(-3.1f, 2.9f);
-    public static readonly Vector2 Barrier = new(-1.7f, 2.9f);
+    public static readonly Vector2 Hero = new(-3.1f, HeroRow);
+    public static readonly Vector2 Barrier = new(-1.7f, HeroRow);
 
     /// <summary>Just out of sight, also for a boss.</summary>
-    public static readonly Vector2 EnemyEntry = new(5.9f, 2.9f);
+    public static readonly Vector2 EnemyEntry = new(5.9f, HeroRow);
+
+    /// <summary>
+    /// How high above the hero's row a figure and its bar may stand in a fight: the counters and the speed button over
+    /// the field end 251 design pixels below the top of the screen, and a few pixels stay free under them.
+    /// </summary>
+    public const float FieldTop = Camera.HalfHeight - 262 / Camera.PixelsPerUnit - HeroRow;
+
+    /// <summary>The height of the road where the hero stands, and the middle of the enemies' depth.</summary>
+    public const float HeroRow = 2.9f;
 
     /// <summary>The lowest and highest that an enemy walks, from the height of <see cref="EnemyEntry"/>.</summary>
     public static readonly (float Min, float Max) EnemyBand = (-0.6f, 0.7f);

@@ -11,7 +11,7 @@ public static class Battlefield
             .OnNode("background")
             .Offset(-Camera.HalfWidth, Camera.HalfHeight);
         var heroes = Place("hero-side", BattleLayout.Hero);
-        var enemies = Place("enemy-side", BattleLayout.Hero * new Vector2(-1, 1));
+        var enemies = Place("enemy-side", BattleLayout.Hero * new Vector2(-1, 1)).With(new Crowd());
         var barriers = Place("barriers", BattleLayout.Barrier);
         var entry = Place("entry", BattleLayout.EnemyEntry);
         var road = Place("road", BattleLayout.RoadItem);

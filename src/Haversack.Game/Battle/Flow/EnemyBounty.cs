@@ -7,7 +7,7 @@ public static class EnemyBounty
     private const float FarmerFactor = 2;
 
     public static void Pay(BaseCharacter enemy) =>
-        DropCoinEffect(enemy.Stats[CharacterStatType.DropCoin].currentValue, enemy.Node.WorldPosition);
+        DropCoinEffect(enemy.Stats[CharacterStatType.DropCoin].currentValue, enemy.Stance.Feet);
 
     private static void DropCoinEffect(QXNumber drop, Vector2 position)
     {

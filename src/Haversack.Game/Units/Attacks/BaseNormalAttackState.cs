@@ -99,7 +99,7 @@ public class BaseNormalAttackState()
             .Spawn(shot, BattleController.Ins.bulletHolder)
             .Init(MyCharacter, damagePercent)
             .SetTargetCharacter(MyCharacter.Target)
-            .SetInitPosition(from.WorldPosition)
+            .SetInitPosition(MyCharacter.Stance.Undrawn(from.WorldPosition), seen: from.WorldPosition)
             .Launch();
 
     private void RestartCooldown() => (_isCanEnter, _timeCount) = (false, TimeBetweenAttack);

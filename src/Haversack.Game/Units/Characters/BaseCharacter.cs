@@ -56,6 +56,11 @@ public class BaseCharacter : Component, ITargetAble
     public QXNumber InitHp => Health.initValue;
     public float AttackRange => Stats[CharacterStatType.AttackRange].currentValue.ToFloat();
 
+    /// <summary>How near its target it must come to strike.</summary>
+    public float Reach => AttackRange + (IsMixAtk ? mixAttackIfNeed : 0);
+
+    public Stance Stance => Body.Stance;
+
     protected EnemyBody Body { get; }
     protected Afflictions Afflictions { get; }
     protected BaseStat Health => Stats[CharacterStatType.Health];
@@ -150,9 +155,7 @@ public class BaseCharacter : Component, ITargetAble
     }
 
     public virtual bool IsEnoughRangeToAttack() =>
-        !IsFreeze
-        && Target is not null
-        && BattleUtils.GetDistanceAttack(Node, Target.MyTransform) < AttackRange + (IsMixAtk ? mixAttackIfNeed : 0);
+        !IsFreeze && Target is not null && BattleUtils.GetDistanceAttack(Node, Target.MyTransform) < Reach;
 
     public bool IsNeedMoveToPosition() => !IsFreeze && IsHasTarget && !IsEnoughRangeToAttack();
 

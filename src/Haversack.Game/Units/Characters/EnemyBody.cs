@@ -10,5 +10,6 @@ public sealed record EnemyBody(
     Node PosByBullets,
     Node ObjFreeze,
     Node IconSlow,
-    Node IconPosition
+    Node IconPosition,
+    Stance Stance
 );

@@ -1,6 +1,11 @@
 namespace Haversack.Game.Units;
 
-/// <summary>A pooled shot that flies an arc to its target. Its holder stands at the world's origin.</summary>
+/// <summary>
+/// A pooled shot that flies an arc to its target. Its holder stands at the world's origin. It flies between the places
+/// of the units, where the rules measure, and its picture between their figures, which are drawn off those places: the
+/// picture leaves the shooter's hand and lands on the target's chest, and the shot hits just when it would if the
+/// figures stood at their places.
+/// </summary>
 public abstract class BaseProjectile : Component
 {
     private const float ArcScatter = 0.75f;
@@ -28,6 +33,10 @@ public abstract class BaseProjectile : Component
     private bool _hasMoved;
     private Action? _hide;
 
+    /// <summary>From where the shot is to where its picture is drawn, at its start and at its target.</summary>
+    private Vector2 _startLift,
+        _endLift;
+
     protected ITargetAble? TargetCharacter { get; private set; }
     protected AudioType? SoundType { get; set; }
     protected float AttackRange { get; private set; }
@@ -39,6 +48,7 @@ public abstract class BaseProjectile : Component
     {
         (data, _lifeTimeCount) = (dataBullet, dataBullet.lifeTime);
         (TargetCharacter, _destination, _heightOffset, _launchFrame) = (null, Vector2.Zero, 0, null);
+        (_startLift, _endLift) = (Vector2.Zero, Vector2.Zero);
         model.Node.Rotation = 0;
         return this;
     }
@@ -61,9 +71,11 @@ public abstract class BaseProjectile : Component
         return this;
     }
 
-    public BaseProjectile SetInitPosition(Vector2 position)
+    /// <param name="seen">Where the picture starts, when the shooter's figure is drawn off its place.</param>
+    public BaseProjectile SetInitPosition(Vector2 position, Vector2? seen = null)
     {
         Node.WorldPosition = position;
+        _startLift = (seen ?? position) - position;
         return this;
     }
 
@@ -71,13 +83,16 @@ public abstract class BaseProjectile : Component
     public virtual void Launch()
     {
         _shooterPoint = Node.Position;
-        HitPoint = TargetCharacter?.PosByBullets.WorldPosition ?? _destination;
+        // The destination was taken from the target's figure.
+        _destination = Placement.Undrawn(TargetCharacter, _destination);
+        HitPoint = Aim() ?? _destination;
         _reach = MathF.Abs(HitPoint.X - _shooterPoint.X);
         var height = data.heightFactor == 0 ? 0 : data.heightFactor + Rng.Range(-ArcScatter, ArcScatter);
         (_speed, _arcHeight) = Shape(data.moveSpeed, height, _reach);
         (_launchFrame, _hasMoved) = (Time.Frame, false);
         if (data.isLookAtTarget)
             this.LookAtDirection(HitPoint - _shooterPoint);
+        Lift();
     }
 
     public bool IsCollision(Vector2 point) => Vector2.DistanceSquared(Node.Position, point) < data.radiusCollided;
@@ -89,7 +104,8 @@ public abstract class BaseProjectile : Component
             return;
         var progress = Math.Clamp((position.X - startPoint.X) / (endPoint.X - startPoint.X), 0, 1);
         var y = float.Lerp(startPoint.Y - ShadowDropAtStart, endPoint.Y - ShadowDropAtEnd, progress);
-        (shadowTrs.WorldPosition, shadowTrs.Rotation) = (position with { Y = y }, -Node.Rotation);
+        var lift = model.Node.WorldPosition - Node.WorldPosition;
+        (shadowTrs.WorldPosition, shadowTrs.Rotation) = (new Vector2(position.X + lift.X, y + lift.Y), -Node.Rotation);
     }
 
     protected override void OnEnable() => Listen(GameSignal.Battle.OnEndBattle, _hide ??= this.Hide);
@@ -112,19 +128,20 @@ public abstract class BaseProjectile : Component
     protected abstract void OnCollisionCharacter();
 
     protected virtual Effect? SpawnHitFx() =>
-        data.hitFx is { } type ? Effect.Spawn(HitEffects.Of(type), Node.Position) : null;
+        data.hitFx is { } type ? Effect.Spawn(HitEffects.Of(type), model.Node.WorldPosition) : null;
 
     protected void Step()
     {
         // A target that has gone back to its pool may come out as somebody else.
         if (TargetCharacter?.MyTransform.ActiveInHierarchy == false)
             TargetCharacter = null;
-        HitPoint = TargetCharacter?.PosByBullets.WorldPosition ?? HitPoint;
+        HitPoint = Aim() ?? HitPoint;
 
         var next = NextPosition(Node.Position, data.isFollowTarget ? HitPoint : _destination);
         if (data.isLookAtTarget && next != Node.Position)
             this.LookAtDirection(next - Node.Position);
         Node.Position = next;
+        Lift();
         model.Node.Rotation += spin * Time.Delta;
         _hasMoved = true;
 
@@ -135,6 +152,23 @@ public abstract class BaseProjectile : Component
             AudioManager.Ins.PlayAudio(sound);
         OnCollisionCharacter();
         this.Hide();
+    }
+
+    /// <summary>Where the rules aim at the target, which also notes where its figure is drawn.</summary>
+    private Vector2? Aim()
+    {
+        if (TargetCharacter is not { } target)
+            return null;
+        var seen = target.PosByBullets.WorldPosition;
+        var aim = Placement.Undrawn(target, seen);
+        _endLift = seen - aim;
+        return aim;
+    }
+
+    private void Lift()
+    {
+        var progress = _reach > 0 ? MathF.Min(MathF.Abs(Node.Position.X - _shooterPoint.X) / _reach, 1) : 1;
+        model.Node.WorldPosition = Node.WorldPosition + Vector2.Lerp(_startLift, _endLift, progress);
     }
 
     private static float Towards(float from, float to, float most) => from + Math.Clamp(to - from, -most, most);

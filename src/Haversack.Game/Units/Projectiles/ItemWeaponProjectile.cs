@@ -87,7 +87,7 @@ public sealed class ItemWeaponProjectile : BaseProjectile
             spin = spin,
         }.OnNode();
         if (trailWidth > 0)
-            shot.trailRenderer = shot.Node.Add(
+            shot.trailRenderer = shot.model.Node.Add(
                 new Trail
                 {
                     Width = trailWidth,

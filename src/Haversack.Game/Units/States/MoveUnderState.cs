@@ -18,7 +18,7 @@ public sealed class MoveUnderState : BaseMoveState
         MyCharacter.SetHidden();
         SkeletonAnim.Reset();
         RunState();
-        Effect.Spawn(UnitEffects.Surface, Node.WorldPosition);
+        Effect.Spawn(UnitEffects.Surface, MyCharacter.Stance.Feet);
     }
 
     protected override void RunState() =>

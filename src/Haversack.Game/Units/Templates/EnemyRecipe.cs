@@ -54,7 +54,12 @@ public sealed class EnemyRecipe : IValidated
     public BaseCharacter Build()
     {
         var body = BuildBody(FigureKey);
-        var enemy = BuildUnit(body).OnNode().With(body.Rb2D).With(new DepthSorting()).Holding(body.Fsm);
+        var enemy = BuildUnit(body)
+            .OnNode()
+            .With(body.Rb2D)
+            .With(new DepthSorting { feet = body.Stance.figure })
+            .With(body.Stance)
+            .Holding(body.Stance.figure);
         (enemy.enemyType, enemy.isCannotFreeze, enemy.canMakeClone) = (enemyType, cannotFreeze, splits);
         (enemy.isMixAtk, enemy.enemyColorForEliteChangeRange, enemy.mixAttackIfNeed) = (
             extraRange > 0,
@@ -143,7 +148,14 @@ public sealed class EnemyRecipe : IValidated
         var fsm = new BaseCharacterStateMachine().OnNode("figure").Holding(UnitParts.Shadow(drawn), flinch, ice, bar);
         // Outside the flinch, so that a hit does not throw off the shots that follow it.
         var chest = rig.Point(UnitParts.Chest).Under(fsm);
-        return new EnemyBody(new KinematicBody(), fsm, rig, flinch, bar, chest, ice.Node, slow, poison);
+        var stance = new Stance
+        {
+            figure = new Node("stance").Holding(fsm),
+            sized = fsm.Node,
+            drawn = drawn,
+            barAbove = UnitParts.Headroom,
+        };
+        return new EnemyBody(new KinematicBody(), fsm, rig, flinch, bar, chest, ice.Node, slow, poison, stance);
 
         static Node Mark(Picture picture, float x, float y) =>
             new Sprite(picture).OnNode().Offset(x, y).Scaled(MarkScale).Inactive().Node;

@@ -20,16 +20,16 @@ public sealed class ShotRecipe : IValidated
             ? new D_CharacterProjectile { model = model }
             : new CharacterProjectile { model = model };
         (shot.data, shot.spin) = (data, spin);
-        shot.OnNode().Holding(model);
-        return trail is { } color
-            ? shot.With(
+        // The trail follows the picture, which is drawn off the shot's own place near figures that stand off theirs.
+        if (trail is { } color)
+            model.Node.Add(
                 new Trail
                 {
                     Width = 24,
                     Color = color,
                     Layer = Layers.Shots,
                 }
-            )
-            : shot;
+            );
+        return shot.OnNode().Holding(model);
     }
 }

@@ -7,7 +7,9 @@ internal static class UnitParts
     public const string Muzzle = "muzzle";
 
     private const float ShadowWidth = 190;
-    private const float Headroom = 24;
+
+    /// <summary>Design pixels from the top of a figure's head to the middle of its bar.</summary>
+    public const float Headroom = 24;
 
     public static Node Shadow(Figure figure) =>
         new Sprite("enemies/shadow").OnNode().Scaled(figure.Width / ShadowWidth).Node;

@@ -5,5 +5,8 @@ public sealed class DepthSorting : SortingGroup
 {
     public DepthSorting() => Layer = Layers.Units;
 
-    protected override void LateUpdate() => Order = -(int)(Node.WorldPosition.Y * Camera.PixelsPerUnit);
+    /// <summary>Where the figure's feet are drawn, when that is not at the unit's own place.</summary>
+    public Node? feet;
+
+    protected override void LateUpdate() => Order = -(int)((feet ?? Node).WorldPosition.Y * Camera.PixelsPerUnit);
 }
