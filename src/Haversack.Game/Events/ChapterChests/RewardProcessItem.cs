@@ -69,7 +69,7 @@ public sealed class RewardProcessItem : Component
     protected override void OnEnable() => Listen(GameSignal.UI.OnBtnRewardProcess, ActionWhenClick);
 
     private static Node Bubble(IHasNode content) =>
-        Kit.Card(Hue.Dusk, content).Padded(28, 12, 28, 20).Tall(110).Floating(Anchor.Top, y: 104).Node;
+        Kit.Card(Hue.Dusk, content).Padded(28, 12, 28, 20).Tall(104).Floating(Anchor.Top, y: 84).Node;
 
     private void SetImg()
     {

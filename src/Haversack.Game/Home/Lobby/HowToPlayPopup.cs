@@ -33,7 +33,8 @@ public sealed class HowToPlayPopup : UIPopup<HowToPlayPopup>
         ];
         var start = Kit.Text("Tap to start", Theme.TitleText).Node;
         return Kit.BarePopup(
-            Kit.Column(40, Kit.Board(Kit.Ribbon(Kit.Text("How to Play", 62)), Kit.Column(40, [.. cards])), start),
+            // The hint stands on the panel, under the cards: below it, it would lie across the home screen's buttons.
+            Kit.Board(Kit.Ribbon(Kit.Text("How to Play", 62)), Kit.Column(40, [.. cards, start])),
             new HowToPlayPopup
             {
                 lstObj = [.. cards, start],

@@ -4,7 +4,7 @@ namespace Haversack.Game.Home;
 public sealed class TalkBubble : Component
 {
     private const float Width = 740;
-    private const float Height = 230;
+    private const float Height = 262;
     private const float HintSize = 36;
 
     public required Label destinationTalkTxt;
@@ -39,7 +39,7 @@ public sealed class TalkBubble : Component
                 .As(out var next),
             // Inside the bubble, under the words: out there it would lie on whatever the bubble stands over.
             Kit.Text("Tap to continue", HintSize)
-                .Floating(Anchor.Bottom, y: 20)
+                .Floating(Anchor.Bottom, y: 12)
                 .With(new Sway { Pulse = 0.04f, Period = 1.2f })
                 .As(out var tap)
         )
