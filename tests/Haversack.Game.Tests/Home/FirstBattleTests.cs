@@ -47,6 +47,30 @@ public class FirstBattleTests
         game.Until(() => TutorialBeginTheGame.Ins.IsDoneTutBeginGame);
     }
 
+    [Fact]
+    public void TheTapHintLiesUnderTheWordsOfEveryStep()
+    {
+        using var game = Playtest.Launch();
+        var hinted = 0;
+        for (var step = 1; step <= Steps; step++)
+        {
+            game.AwaitGuide();
+            game.Read(() =>
+            {
+                var talk = TutorialBeginTheGame.Ins.talkObj;
+                if (!talk.tapToContinueGo.ActiveInHierarchy)
+                    return 0;
+                hinted++;
+                var words = talk.destinationTalkTxt.Node.Box.WorldRect;
+                Assert.False(words.Overlaps(talk.tapToContinueGo.Box.WorldRect), $"step {step}");
+                return 0;
+            });
+            game.ObeyGuide();
+            game.Until(() => !game.IsGuided(), seconds: 1);
+        }
+        Assert.True(hinted > 0);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
