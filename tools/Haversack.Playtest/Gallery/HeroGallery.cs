@@ -32,6 +32,7 @@ internal sealed class HeroGallery : IGallery
             After("heroes/stats", "stats"),
             NewHero("heroes/progress", Veteran),
             NewHero("heroes/won", Veteran.With(() => AllHeroData.Ins.GetHeroDataProcess()!.SetProcessKey())),
+            Shot.Film("heroes/revealing", () => OpenNewHero(Playtest.Launch(Veteran)), frames: 12, secondsApart: 0.1f),
             Shot.Of("library/new", Profiles.AtChapter(3), game => TapAll(game, "tab-library")),
             After("library/cards", "tab-library"),
             After("library/spin", "tab-library", "LibraryScreen/roll"),
@@ -76,13 +77,11 @@ internal sealed class HeroGallery : IGallery
     }
 
     private static Shot NewHero(string name, Profile profile) =>
-        Shot.Of(
-            name,
-            profile,
-            game =>
-            {
-                game.Do(() => UnlockNewCharPopup.OpenViewAsync(popup => popup.Init(null)));
-                game.Until("UnlockNewCharPopup/continue");
-            }
-        );
+        Shot.Of(name, profile, game => OpenNewHero(game).Until("UnlockNewCharPopup/continue"));
+
+    private static Playtest OpenNewHero(Playtest game)
+    {
+        game.Do(() => UnlockNewCharPopup.OpenViewAsync(popup => popup.Init(null)));
+        return game;
+    }
 }
