@@ -43,12 +43,21 @@ public static class BattleUtils
         ITargetAble? toAlone,
         float damagePercent,
         float damagePercentAoe
-    )
+    ) => HitAll(from, tos, toAlone, damagePercent, damagePercentAoe, MakeDamage);
+
+    /// <summary>A blow on the player's side: a dodge shows as one; a hit is taken, shows its damage and may kill.</summary>
+    public static void TakeBlow(IPlayerSide target, QXNumber damage, bool bypassShield)
     {
-        foreach (var to in tos)
-            if (to != toAlone)
-                MakeDamage(from, to, damagePercentAoe);
-        MakeDamage(from, toAlone, damagePercent);
+        if (target.IsDie())
+            return;
+        if (IsMiss(damage))
+        {
+            target.SpawnTextFly("", TextFlyType.Dodge);
+            return;
+        }
+        target.SpawnTextFly(DamageTexts.Of(target.Absorb(damage, bypassShield)), TextFlyType.NormalDmg);
+        if (target.IsDie())
+            target.Die();
     }
 
     /// <summary>A weapon's hit, which can be neither dodged nor reflected.</summary>
@@ -64,12 +73,22 @@ public static class BattleUtils
         ITargetAble? toAlone,
         float damagePercent,
         float damagePercentAoe
+    ) => HitAll(damage, tos, toAlone, damagePercent, damagePercentAoe, MakeDamageWithItem);
+
+    /// <summary>Hits those around first and the one aimed at last, each with its own share.</summary>
+    private static void HitAll<TSource>(
+        TSource from,
+        List<ITargetAble> tos,
+        ITargetAble? toAlone,
+        float damagePercent,
+        float damagePercentAoe,
+        Action<TSource, ITargetAble?, float> hit
     )
     {
         foreach (var to in tos)
             if (to != toAlone)
-                MakeDamageWithItem(damage, to, damagePercentAoe);
-        MakeDamageWithItem(damage, toAlone, damagePercent);
+                hit(from, to, damagePercentAoe);
+        hit(from, toAlone, damagePercent);
     }
 
     /// <summary>Squared, so good only for comparing.</summary>

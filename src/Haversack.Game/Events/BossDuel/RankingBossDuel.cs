@@ -1,7 +1,7 @@
 namespace Haversack.Game.Events;
 
 /// <summary>The whole ranking, on a page over the duel's screen.</summary>
-public sealed class RankingBossDuel : Component, IRecyclingSource
+public sealed class RankingBossDuel : Component
 {
     private const int RowsInView = 4;
 
@@ -14,7 +14,10 @@ public sealed class RankingBossDuel : Component, IRecyclingSource
     public required Button closeBtn;
     public required Button detailRewardBtn;
 
-    private List<FakeUserInfo> _dataUser = [];
+    private RankRows<ItemRankBossDuel, FakeUserInfo>? _rows;
+
+    private RankRows<ItemRankBossDuel, FakeUserInfo> Rows =>
+        _rows ??= new(scrollerView, RowTemplate, static (row, entry) => row.Init(entry));
     private Routine? _countdown;
 
     private static string TimeLeft => StringUtils.ConvertSecondsToTimeFormat(SOBossDuel.Ins.TimeToResetEnvent);
@@ -30,15 +33,7 @@ public sealed class RankingBossDuel : Component, IRecyclingSource
                         Kit.Ribbon(Kit.Title("Ranking")),
                         Kit.Pill(Kit.Text().As(out var endTime)),
                         Podium.Build().Margin(top: 20).As(out var podium),
-                        Kit.Well(
-                                new RecyclingList { Gap = ItemRankBossDuel.RowGap }
-                                    .OnNode()
-                                    .StretchedX()
-                                    .Tall(ItemRankBossDuel.ListHeight(RowsInView))
-                                    .As(out var list)
-                            )
-                            .Padded(14)
-                            .StretchedX(),
+                        RankRows.Well(RowsInView, out var list),
                         ItemRankBossDuel.Row(isPlayer: true).StretchedX().As(out var player),
                         Kit.Spacer(),
                         Kit.Row(
@@ -68,30 +63,17 @@ public sealed class RankingBossDuel : Component, IRecyclingSource
     public void Init()
     {
         var ranking = SODataUser.Ins.PlayerDataRanking;
-        _dataUser = [.. ranking.fakeUserInfos.Skip(Podium.Size)];
         topRanks.Init(ranking.fakeUserInfos);
         player.Init(ranking.player);
         this.Show();
-        this.WaitNewFrame(() => scrollerView.ReloadData());
+        Rows.Show([.. ranking.fakeUserInfos.Skip(Podium.Size)]);
         endTime.Text = $"End in:{TimeLeft}";
         _countdown?.Stop();
         _countdown = StartRoutine(IECountDown());
     }
 
-    public int GetNumberOfCells() => _dataUser.Count;
-
-    public float GetCellViewSize(int index) => ItemRankBossDuel.RowHeight;
-
-    public IHasNode GetCellView(int index)
-    {
-        var row = scrollerView.TakeCell(RowTemplate).Named($"Cell {index}");
-        row.Init(_dataUser[index]);
-        return row;
-    }
-
     protected override void Awake()
     {
-        scrollerView.Source = this;
         closeBtn.Clicked += this.Hide;
         detailRewardBtn.Clicked += OnDetailRewardBtn;
     }

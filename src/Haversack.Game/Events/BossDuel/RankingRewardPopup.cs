@@ -1,7 +1,7 @@
 namespace Haversack.Game.Events;
 
 /// <summary>What each rank earns at the event's end, and the player's own row.</summary>
-public sealed class RankingRewardPopup : UIPopup<RankingRewardPopup>, IRecyclingSource
+public sealed class RankingRewardPopup : UIPopup<RankingRewardPopup>
 {
     private static readonly Template<GroupRewardRank> RowTemplate = new("row", () => GroupRewardRank.Build());
 
@@ -11,21 +11,16 @@ public sealed class RankingRewardPopup : UIPopup<RankingRewardPopup>, IRecycling
 
     private const int RowsInView = 6;
 
-    private static List<RewardBossDuelByRanking> Rows => SOBossDuel.Ins.lstRewardBossDuelByRanking;
+    private RankRows<GroupRewardRank, RewardBossDuelByRanking>? _rows;
+
+    private RankRows<GroupRewardRank, RewardBossDuelByRanking> Rows =>
+        _rows ??= new(scrollerView, RowTemplate, static (row, entry) => row.Init(entry));
 
     private static RankingRewardPopup Build()
     {
         var frame = Kit.Frame(
             "Rank Rewards",
-            Kit.Well(
-                    new RecyclingList { Gap = ItemRankBossDuel.RowGap }
-                        .OnNode()
-                        .StretchedX()
-                        .Tall(ItemRankBossDuel.ListHeight(RowsInView))
-                        .As(out var list)
-                )
-                .Padded(14)
-                .StretchedX(),
+            RankRows.Well(RowsInView, out var list),
             Kit.Column(8, Kit.Heading("Your Rank"), GroupRewardRank.Build(isPlayer: true).As(out var player))
                 .StretchedX()
         );
@@ -43,25 +38,13 @@ public sealed class RankingRewardPopup : UIPopup<RankingRewardPopup>, IRecycling
 
     public void Init()
     {
-        this.WaitNewFrame(() => scrollerView.ReloadData());
+        Rows.Show(SOBossDuel.Ins.lstRewardBossDuelByRanking);
         player.Init(SOBossDuel.Ins.GetRewardBossDuelByRanking(SODataUser.Ins.PlayerDataRanking.player.ranking));
-    }
-
-    public int GetNumberOfCells() => Rows.Count;
-
-    public float GetCellViewSize(int index) => ItemRankBossDuel.RowHeight;
-
-    public IHasNode GetCellView(int index)
-    {
-        var row = scrollerView.TakeCell(RowTemplate).Named($"Cell {index}");
-        row.Init(Rows[index]);
-        return row;
     }
 
     protected override void Awake()
     {
         closeBtn.Clicked += ActionClose;
-        scrollerView.Source = this;
     }
 
     private void ActionClose()

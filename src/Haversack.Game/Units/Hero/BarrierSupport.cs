@@ -1,7 +1,7 @@
 namespace Haversack.Game.Units;
 
 /// <summary>The robot set's wall, which draws the enemies' blows until it falls or the wave ends.</summary>
-public sealed class BarrierSupport : Component, ITargetAble
+public sealed class BarrierSupport : Component, IPlayerSide
 {
     public required HealthBar healthBar;
     public required Node posByBullets;
@@ -30,21 +30,14 @@ public sealed class BarrierSupport : Component, ITargetAble
         bool bypassShield = false,
         bool isDmgFormShieldBoost = false,
         bool isDmgPosition = false
-    )
+    ) => BattleUtils.TakeBlow(this, damage, bypassShield);
+
+    QXNumber IPlayerSide.Absorb(QXNumber damage, bool bypassShield)
     {
-        if (IsDie())
-            return;
-        if (BattleUtils.IsMiss(damage))
-        {
-            SpawnTextFly("", TextFlyType.Dodge);
-            return;
-        }
         PlayOnce("damaged");
         _healthStat.currentValue -= damage;
         healthBar.UpdateHealthBar(_healthStat);
-        SpawnTextFly(DamageTexts.Of(damage), TextFlyType.NormalDmg);
-        if (IsDie())
-            Die();
+        return damage;
     }
 
     public bool IsDie() => _healthStat.IsEmpty;

@@ -1,7 +1,7 @@
 namespace Haversack.Game.Units;
 
 /// <summary>The player's unit. Nothing ticks it: it answers the weapons' signals and takes the enemies' hits.</summary>
-public sealed class BaseHero : Component, ITargetAble
+public sealed class BaseHero : Component, IPlayerSide
 {
     private const float LowHealth = 0.5f;
     private const float BlinkSeconds = 0.075f;
@@ -69,24 +69,17 @@ public sealed class BaseHero : Component, ITargetAble
         bool bypassShield = false,
         bool isDmgFormShieldBoost = false,
         bool isDmgPosition = false
-    )
+    ) => BattleUtils.TakeBlow(this, damage, bypassShield);
+
+    QXNumber IPlayerSide.Absorb(QXNumber damage, bool bypassShield)
     {
-        if (IsDie())
-            return;
-        if (BattleUtils.IsMiss(damage))
-        {
-            SpawnTextFly("", TextFlyType.Dodge);
-            return;
-        }
         damage *= BattlePerks.DamageTakenFactor;
         if (BattleUtils.Wound(healthStat, shieldStat, damage, bypassShield))
             shield.Play();
         healthBar.UpdateHealthBar(healthStat);
         healthBar.UpdateShield(shieldStat);
-        SpawnTextFly(DamageTexts.Of(damage), TextFlyType.NormalDmg);
         StartBlink();
-        if (IsDie())
-            Die();
+        return damage;
     }
 
     public bool IsDie() => healthStat.IsEmpty;
