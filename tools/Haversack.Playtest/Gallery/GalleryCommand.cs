@@ -8,7 +8,8 @@ internal sealed class GalleryCommand : PlaytestCommand
     private readonly Argument<DirectoryInfo> folder = new("DIR") { Description = "Where the pictures go" };
     private readonly Argument<string[]> filters = new("NAME")
     {
-        Description = "Take only the pictures whose names contain one of these",
+        Description =
+            "Take only the pictures of these names, or in folders of these names: art, figures/enemies, ui/rarities",
     };
     private readonly Option<int> width = new("--width")
     {
@@ -26,7 +27,7 @@ internal sealed class GalleryCommand : PlaytestCommand
 
     protected override void Execute(ParseResult given)
     {
-        var shots = NameFilter.Choose(ListShots(), shot => shot.Name, given.GetValue(filters));
+        var shots = NameFilter.ChooseByFolder(ListShots(), shot => shot.Name, given.GetValue(filters));
         var failed = new ConcurrentQueue<string>();
         Parallel.ForEach(
             shots,
