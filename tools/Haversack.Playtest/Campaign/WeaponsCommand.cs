@@ -7,7 +7,7 @@ internal sealed class WeaponsCommand()
 {
     protected override void Execute(ParseResult given)
     {
-        Console.WriteLine($"{"", -14} {"level 1", 8} {"level 4", 8}");
+        Console.WriteLine($"{"", -14} {"merge 1", 8} {$"merge {DataItemWeapon.LevelCount}", 8}");
         foreach (var rarity in DamageWeapons().GroupBy(weapon => weapon.rarityTypeWeapon))
         {
             var rows = rarity

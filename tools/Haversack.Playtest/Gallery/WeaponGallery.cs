@@ -13,7 +13,9 @@ internal sealed class WeaponGallery : IGallery
     public IEnumerable<Shot> Shots() =>
         DataAllWeapon
             .Ins.allWeapons.SelectMany(weapon =>
-                weapon.model.Select((picture, level) => new Piece($"{weapon.myName} {level}", picture, weapon.Shape))
+                weapon.model.Select(
+                    (picture, level) => new Piece($"{weapon.myName}, merge {level + 1}", picture, weapon.Shape)
+                )
             )
             .GroupBy(piece => piece.Shape.Size)
             .Select(pieces => new Shot(
