@@ -26,10 +26,27 @@ public class LobbyTests
         game.Until("lobby/'4. *'");
     }
 
+    /// <summary>
+    /// A card for each land at first, then the player's and five more: at a chapter among the lands, at one two past
+    /// them, and far past the hundredth.
+    /// </summary>
+    public static TheoryData<int, int> Picks
+    {
+        get
+        {
+            using var game = Playtest.Bare();
+            var lands = SOBackground.Ins.lstSoBackgroundItems.Count;
+            return new()
+            {
+                { 3, lands },
+                { lands + 2, lands + 8 },
+                { 140, 100 },
+            };
+        }
+    }
+
     [Theory]
-    [InlineData(3, 18)]
-    [InlineData(20, 26)]
-    [InlineData(140, 100)]
+    [MemberData(nameof(Picks))]
     public void ThePickerGrowsAheadOfThePlayerUpToAHundredCards(int chapter, int cards)
     {
         using var game = Playtest.Launch(Profiles.AtChapter(chapter));

@@ -4,29 +4,48 @@ public class EnemySetTests
 {
     private const float Might = 1e6f;
 
+    /// <summary>What each set does besides walking and its boss's losing a life, by its boss.</summary>
+    private static readonly Dictionary<string, string> Tricks = new()
+    {
+        ["king-toadstool"] =
+            "BaseConfligMoveState:move BaseNormalAttackState:attack MixAttackState:attack acorn healed BossType1AttackState:special",
+        ["pharaoh"] =
+            "BaseFarAttackState:shoot needle MoveUnderState:move-under surfaced frenzy BossType4AttackState:special",
+        ["yeti"] =
+            "BaseConfligMoveState:slide snowball FarAttackWithSpecial:attack carrot BossNormalNearAttackState:special",
+        ["pumpkin-king"] = "reborn AttackStateWithTrail:attack wisp summoned BossType5AttackState:special",
+        ["magma-maw"] = "exploded CountAttackSkillState:special fireball BossType2AttackState:special split",
+        ["boiler"] =
+            "frenzy shielded AttackWithLaserState:attack CountFarAttackSkillState:beam cog BossType3AttackState:special",
+    };
+
+    /// <summary>Each set in the last of its first three chapters, and its tricks.</summary>
+    public static TheoryData<int, string> Sets
+    {
+        get
+        {
+            using var game = Playtest.Bare();
+            var sets = new TheoryData<int, string>();
+            foreach (var (index, set) in AllEnemyData.Ins.allEnemyData.Index())
+                sets.Add(
+                    (index + 1) * Constant.LEVEL_COUNT_IN_CHAPTER_FOR_ENEMY_DATA - 1,
+                    Tricks.GetValueOrDefault(set[EnemyType.Boss].template, "")
+                );
+            return sets;
+        }
+    }
+
     [Theory]
-    [InlineData(
-        2,
-        "BaseConfligMoveState:move BaseNormalAttackState:attack MixAttackState:attack acorn healed BossType1AttackState:special"
-    )]
-    [InlineData(
-        5,
-        "BaseFarAttackState:shoot needle MoveUnderState:move-under surfaced frenzy BossType4AttackState:special"
-    )]
-    [InlineData(
-        8,
-        "BaseConfligMoveState:slide snowball FarAttackWithSpecial:attack carrot BossNormalNearAttackState:special"
-    )]
-    [InlineData(11, "reborn AttackStateWithTrail:attack wisp summoned BossType5AttackState:special")]
-    [InlineData(14, "exploded CountAttackSkillState:special fireball BossType2AttackState:special split")]
-    [InlineData(
-        17,
-        "frenzy shielded AttackWithLaserState:attack CountFarAttackSkillState:beam cog BossType3AttackState:special"
-    )]
+    [MemberData(nameof(Sets))]
     public void AStrongHeroBeatsEverySetAndMeetsAllItsTricks(int chapter, string tricks)
     {
         using var game = Playtest.Launch(Profiles.AtChapter(chapter));
-        string[] expected = [.. tricks.Split(' '), "BaseMoveState:move", "lost-a-life"];
+        string[] expected =
+        [
+            .. tricks.Split(' ', StringSplitOptions.RemoveEmptyEntries),
+            "BaseMoveState:move",
+            "lost-a-life",
+        ];
         var watch = Stage.Current.Add(new BehaviourWatch().OnNode());
         game.Ads = AdOutcome.NoFill;
         Arena.SetStat(StatInfoType.Hp, Might);

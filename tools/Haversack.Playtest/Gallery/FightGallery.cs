@@ -5,24 +5,25 @@ internal sealed class FightGallery : IGallery
 {
     private static readonly Rect Field = new(0, 150, Camera.DesignWidth, 610);
 
-    /// <summary>Each set's normal enemy, elite and boss, and the seconds until the boss's special attack.</summary>
-    private static readonly (string Normal, string Elite, string Boss, float Special)[] Sets =
-    [
-        ("shroomling", "stump", "king-toadstool", 6.3f),
-        ("cactus", "scorpion", "pharaoh", 6.8f),
-        ("penguin", "snowman", "yeti", 6),
-        ("skeleton", "wraith", "pumpkin-king", 4),
-        ("cinder", "imp", "magma-maw", 6.3f),
-        ("wind-up", "drone", "boiler", 13.2f),
-    ];
+    /// <summary>The seconds until each boss's special attack, where it is not the first thing that it does.</summary>
+    private static readonly Dictionary<string, float> SpecialAfter = new()
+    {
+        ["king-toadstool"] = 6.3f,
+        ["pharaoh"] = 6.8f,
+        ["yeti"] = 6,
+        ["pumpkin-king"] = 4,
+        ["magma-maw"] = 6.3f,
+        ["boiler"] = 13.2f,
+    };
 
     public IEnumerable<Shot> Shots()
     {
-        foreach (var (index, (normal, elite, boss, special)) in Sets.Index())
+        foreach (var (index, set) in AllEnemyData.Ins.allEnemyData.Index())
         {
+            var (normal, elite, boss) = (set[EnemyType.Normal], set[EnemyType.Elite], set[EnemyType.Boss]);
             var chapter = index * Constant.LEVEL_COUNT_IN_CHAPTER_FOR_ENEMY_DATA;
             yield return Film(
-                $"{normal}-and-{elite}",
+                $"{FigureOf(normal)}-and-{FigureOf(elite)}",
                 chapter,
                 secondsApart: 0.55f,
                 _ =>
@@ -32,13 +33,17 @@ internal sealed class FightGallery : IGallery
                 }
             );
             yield return Film(
-                boss,
+                FigureOf(boss),
                 chapter,
                 secondsApart: 0.13f,
                 game =>
                 {
-                    Arena.Spawn(boss, 2.2f);
-                    game.Wait(special);
+                    var fighter = Arena.Spawn(boss.template, 2.2f);
+                    var special = EnemyTemplates.Ins.enemies[boss.template].attack.specialClip;
+                    if (SpecialAfter.TryGetValue(FigureOf(boss), out var seconds))
+                        game.Wait(seconds);
+                    else
+                        game.Until(() => fighter.Animator.State.GetCurrent(0)?.Clip?.Name == special);
                 }
             );
         }
@@ -115,12 +120,15 @@ internal sealed class FightGallery : IGallery
         return game;
     }
 
-    private static void PutUpColours(string enemy, float distance)
+    private static void PutUpColours(GenesisUnit enemy, float distance)
     {
-        Arena.Spawn($"{enemy}-green", distance, 0.6f);
-        Arena.Spawn($"{enemy}-yellow", distance + 1, -0.55f);
-        Arena.Spawn($"{enemy}-red", distance + 2);
+        Arena.Spawn(enemy.template, distance, 0.6f);
+        Arena.Spawn(enemy.templateYellow!, distance + 1, -0.55f);
+        Arena.Spawn(enemy.templateRed!, distance + 2);
     }
+
+    private static string FigureOf(GenesisUnit unit) =>
+        Path.GetFileName(EnemyTemplates.Ins.enemies[unit.template].figure.Key);
 
     private static IEnumerator<Wait> Gains()
     {
