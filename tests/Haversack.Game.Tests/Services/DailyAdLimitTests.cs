@@ -74,12 +74,18 @@ public sealed class DailyAdLimitTests
             Use(game, shelf, declinesTheOffer);
         Assert.Equal(shelf.Uses, game.Read(shelf.Drawn));
         Use(game, shelf, declinesTheOffer);
-        Assert.Equal(shelf.Uses, game.Read(shelf.Drawn));
+        Assert.Equal((shelf.Uses, false), (game.Read(shelf.Drawn), LooksOffered(game, shelf)));
 
         game.Restart();
         Open(game, shelf);
         Use(game, shelf, declinesTheOffer);
         Assert.Equal(shelf.Uses, game.Read(shelf.Drawn));
+    }
+
+    private static bool LooksOffered(Playtest game, Shelf shelf)
+    {
+        var button = game.Find(shelf.Button);
+        return game.Read(() => button.Get<CustomSelectButton>()!.IsSelect);
     }
 
     private void Open(Playtest game, Shelf shelf)
