@@ -16,19 +16,6 @@ public sealed class OlderSaveTests
     /// </summary>
     private const string Today = "1773187200";
 
-    /// <summary>A player of an older build has left the tutorials behind.</summary>
-    private static readonly string[] Tutorials =
-    [
-        "TutBeginGame",
-        "Tut_FirstGame",
-        "Tut_DragDrop",
-        "Tut_MergeWeapon",
-        "Tut_GachaLibrary",
-        "Tut_FirstSummonGear",
-        "Tut_CanBuySlot",
-        "Tut_FreeSpeedUp",
-    ];
-
     private static GameSettingsModel Settings => GameSettingsModel.Instance;
     private static PlayerCampaignInfo Campaign => PlayerModel.PlayerCampaignInfo;
     private static PlayerEquipmentInfo Gear => EquipmentData.Ins.PlayerEquipmentInfo;
@@ -196,7 +183,9 @@ public sealed class OlderSaveTests
     private static void WriteAsAnOlderBuild()
     {
         var store = Run.Current.Host.Preferences;
-        foreach (var (key, text) in Tutorials.Select(key => (key, "1")).Concat(Owned.Select(o => (o.Key, o.Text))))
+        // A player of an older build has left the tutorials behind.
+        var finished = Profiles.TutorialKeys.Select(key => (key, "1"));
+        foreach (var (key, text) in finished.Concat(Owned.Select(owned => (owned.Key, owned.Text))))
             store.SetString(key, Enciphered(text.ReplaceLineEndings("")));
     }
 
