@@ -124,13 +124,19 @@ public sealed class SavingTests : IDisposable
         Assert.True(Store.HasKey("pl_spc_shop.damaged"));
     }
 
-    [Fact]
-    public void ACampaignCountedInLevelsIsConvertedOnce()
+    /// <summary>Six levels made a chapter: 5 levels are no chapter yet, and 7 are one.</summary>
+    [Theory]
+    [InlineData(5, 0)]
+    [InlineData(6, 1)]
+    [InlineData(7, 1)]
+    [InlineData(13, 2)]
+    [InlineData(36, 6)]
+    public void ACampaignCountedInLevelsIsConvertedOnce(int levels, int chapter)
     {
-        LocalStorageUtils.SetString("player_campaign", """{"currentChapter":13}""");
-        Assert.Equal(2, PlayerModel.PlayerCampaignInfo.currentChapter);
+        LocalStorageUtils.SetString("player_campaign", $$"""{"currentChapter":{{levels}}}""");
+        Assert.Equal(chapter, PlayerModel.PlayerCampaignInfo.currentChapter);
         game.Restart();
-        Assert.Equal(2, PlayerModel.PlayerCampaignInfo.currentChapter);
+        Assert.Equal(chapter, PlayerModel.PlayerCampaignInfo.currentChapter);
     }
 
     [Fact]

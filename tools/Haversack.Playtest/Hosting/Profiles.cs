@@ -6,7 +6,8 @@ public static class Profiles
     private const int StockedStones = 200;
     private const int StockedPassLevel = 12;
 
-    private static readonly string[] TutorialKeys =
+    /// <summary>The saved flags of every tutorial and tour, each true once it is done.</summary>
+    public static readonly string[] TutorialKeys =
     [
         "TutBeginGame",
         "Tut_FirstGame",
