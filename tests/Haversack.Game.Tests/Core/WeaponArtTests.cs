@@ -13,7 +13,7 @@ public sealed partial class WeaponArtTests : IDisposable
     private const int GreyStep = 40;
 
     /// <summary>The least part of level 1's picture that its own fittings change, beyond the colours of the palette.</summary>
-    private const float LeastOwnShare = 0.10f;
+    private const float LeastOwnShare = 0.12f;
 
     private static readonly SKColor Cell = new(0xE9, 0xD2, 0xA6);
 
