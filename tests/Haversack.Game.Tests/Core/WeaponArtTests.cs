@@ -22,7 +22,7 @@ public sealed partial class WeaponArtTests : IDisposable
     public void Dispose() => Directory.Delete(copy, recursive: true);
 
     // The palette turns level 0's brown wood into a blue of about the same lightness, so a level 1 that is only its
-    // recolour looks like level 0 in the bag, and exactly like it in grey. Its own fittings must change a fair part.
+    // recolour looks like level 0 in the bag, and all but the same in grey. Its own fittings must change a fair part.
     [Fact]
     public void LevelOneOfEveryWeaponChangesMoreThanItsColours()
     {
