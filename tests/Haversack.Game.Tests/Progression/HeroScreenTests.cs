@@ -141,10 +141,12 @@ public sealed class HeroScreenTests
         );
     }
 
+    /// <summary>The battle that takes the last step owns the hero, so that neither the popup nor a quit can lose him.</summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void TheLastStepOfProgressWinsTheHeroHoweverThePopupGoes(bool claims)
+    [InlineData("claimed")]
+    [InlineData("pushed away")]
+    [InlineData("quit on the result")]
+    public void TheLastStepOfProgressWinsTheHeroHoweverThePopupGoes(string way)
     {
         using var game = Playtest.Launch(
             Profiles
@@ -158,16 +160,22 @@ public sealed class HeroScreenTests
         game.BeginBattle();
         game.SlayAllWaves();
         game.Until("EndGamePopup/collect");
-        game.Tap("EndGamePopup/collect");
-        game.Until("UnlockNewCharPopup/'Claim'");
-        Assert.False(Newcomer.PlayerHeroInfo.isUnlock);
-        if (claims)
-            game.Tap("UnlockNewCharPopup/continue");
+        if (way == "quit on the result")
+            game.Restart();
         else
-            game.Do(UIPopup.CloseAllPopup);
+        {
+            game.Tap("EndGamePopup/collect");
+            game.Until("UnlockNewCharPopup/'Claim'");
+            if (way == "claimed")
+                game.Tap("UnlockNewCharPopup/continue");
+            else
+                game.Do(UIPopup.CloseAllPopup);
+        }
+        game.Until("begin-battle");
         game.Wait(3);
 
         Assert.True(Newcomer.PlayerHeroInfo.isUnlock && Newcomer.dataItemWeaponDebut.IsUnlocked);
+        Assert.Equal(Newcomer.levelUnlock, Newcomer.GetCurrentProcess());
         Assert.True(game.Sees("tab-heroes/red-dot"));
         Assert.False(game.Sees("lifted-heroes"));
         game.Tap("tab-heroes");
