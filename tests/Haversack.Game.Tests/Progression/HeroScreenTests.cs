@@ -101,8 +101,16 @@ public sealed class HeroScreenTests
 
         game.Tap("track/reset");
         game.Wait(0.6f);
+        // The hero panel shows one level more than were bought, and the reset names the levels that it gives back.
         Assert.EndsWith("4", game.TextOf("showcase/level"), StringComparison.Ordinal);
-        Assert.Equal("Level 4", game.TextOf("ResetHeroPopup/level"));
+        Assert.Equal(
+            ("Level 3", $"{Roster.CurrentHeroData.baseCostUpgradeLevel * 6}", "3"),
+            (
+                game.TextOf("ResetHeroPopup/level"),
+                game.TextOf("ResetHeroPopup/gold"),
+                game.TextOf("ResetHeroPopup/crystals")
+            )
+        );
         var confirm = game.PointOf("ResetHeroPopup/confirm");
         game.Tap(confirm);
         game.Tap(confirm);
