@@ -145,7 +145,7 @@ public sealed class EndGamePopup : UIPopup<EndGamePopup>
         goldTextX3.Text = $"{AdFactor * _goldDrop}";
         goldTextNormal.Text = $"No thanks, get {_goldDrop}<size=80><sprite index=0></size>";
         ValueZoneX3View.IsSelect = _isVictory;
-        progress.Init(Battle.CurrentChapter, Battle.Wave, Battle.TotalWave, _isVictory);
+        progress.Init(Battle.CurrentChapter, Battle.Wave, Battle.TotalWave);
     }
 
     private void Reveal()
