@@ -149,7 +149,7 @@ public sealed class HeroScreenTests
         );
     }
 
-    /// <summary>The battle that takes the last step owns the hero, so that neither the popup nor a quit can lose him.</summary>
+    /// <summary>The battle that takes the last step owns the hero: neither the popup nor a quit loses him.</summary>
     [Theory]
     [InlineData("claimed")]
     [InlineData("pushed away")]

@@ -2,8 +2,8 @@ namespace Haversack.Game.Battle;
 
 /// <summary>
 /// What a decided campaign battle leaves the player: its record, the campaign's advance, a won chapter's rewards, the
-/// step towards the hero won by progress and the gold. All of it is saved in the frame that decides the battle, so that a game closed on the result popups keeps
-/// it whole, and the popups only show it.
+/// step towards the hero won by progress and the gold. All of it is saved in the frame that decides the battle, so
+/// that a game closed on the result popups keeps it whole, and the popups only show it.
 /// </summary>
 public sealed class BattleResult
 {
@@ -23,7 +23,7 @@ public sealed class BattleResult
     /// <summary>Those of a won chapter from the third on; null otherwise.</summary>
     public FirstWinRewards? Rewards { get; private init; }
 
-    /// <summary>The battle brought the hero won by progress a step closer, and owned with his weapon on the last.</summary>
+    /// <summary>A step towards the hero won by progress was taken; the last one owns him and his weapon.</summary>
     public bool IsHeroStep { get; private init; }
 
     /// <summary>Records the open battle's outcome and pays for it.</summary>

@@ -46,7 +46,7 @@ public sealed class ResultProgress : Component
             );
     }
 
-    /// <param name="wave">The wave that the battle ended in, which counts as reached whether it was won or lost.</param>
+    /// <param name="wave">The wave that the battle ended in, which counts as reached, won or lost.</param>
     public void Init(int chapter, int wave, int totalWave)
     {
         _run?.Kill();
