@@ -101,8 +101,16 @@ public sealed class HeroScreenTests
 
         game.Tap("track/reset");
         game.Wait(0.6f);
+        // The hero panel shows one level more than were bought, and the reset names the levels that it gives back.
         Assert.EndsWith("4", game.TextOf("showcase/level"), StringComparison.Ordinal);
-        Assert.Equal("Level 4", game.TextOf("ResetHeroPopup/level"));
+        Assert.Equal(
+            ("Level 3", $"{Roster.CurrentHeroData.baseCostUpgradeLevel * 6}", "3"),
+            (
+                game.TextOf("ResetHeroPopup/level"),
+                game.TextOf("ResetHeroPopup/gold"),
+                game.TextOf("ResetHeroPopup/crystals")
+            )
+        );
         var confirm = game.PointOf("ResetHeroPopup/confirm");
         game.Tap(confirm);
         game.Tap(confirm);
@@ -141,10 +149,12 @@ public sealed class HeroScreenTests
         );
     }
 
+    /// <summary>The battle that takes the last step owns the hero: neither the popup nor a quit loses him.</summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void TheLastStepOfProgressWinsTheHeroHoweverThePopupGoes(bool claims)
+    [InlineData("claimed")]
+    [InlineData("pushed away")]
+    [InlineData("quit on the result")]
+    public void TheLastStepOfProgressWinsTheHeroHoweverThePopupGoes(string way)
     {
         using var game = Playtest.Launch(
             Profiles
@@ -158,16 +168,22 @@ public sealed class HeroScreenTests
         game.BeginBattle();
         game.SlayAllWaves();
         game.Until("EndGamePopup/collect");
-        game.Tap("EndGamePopup/collect");
-        game.Until("UnlockNewCharPopup/'Claim'");
-        Assert.False(Newcomer.PlayerHeroInfo.isUnlock);
-        if (claims)
-            game.Tap("UnlockNewCharPopup/continue");
+        if (way == "quit on the result")
+            game.Restart();
         else
-            game.Do(UIPopup.CloseAllPopup);
+        {
+            game.Tap("EndGamePopup/collect");
+            game.Until("UnlockNewCharPopup/'Claim'");
+            if (way == "claimed")
+                game.Tap("UnlockNewCharPopup/continue");
+            else
+                game.Do(UIPopup.CloseAllPopup);
+        }
+        game.Until("begin-battle");
         game.Wait(3);
 
         Assert.True(Newcomer.PlayerHeroInfo.isUnlock && Newcomer.dataItemWeaponDebut.IsUnlocked);
+        Assert.Equal(Newcomer.levelUnlock, Newcomer.GetCurrentProcess());
         Assert.True(game.Sees("tab-heroes/red-dot"));
         Assert.False(game.Sees("lifted-heroes"));
         game.Tap("tab-heroes");

@@ -22,11 +22,16 @@ public sealed class NewHeroProgressTests
         game.Until("EndGamePopup/collect");
         game.Tap("EndGamePopup/collect");
 
+        // The button shows once the bar has run from the step before to the one that the battle took.
         var shown = game.TryUntil(() => game.Sees("UnlockNewCharPopup/continue"), 3);
+        var percent = shown ? game.TextOf("UnlockNewCharPopup/percent") : null;
         if (shown)
             game.Tap("UnlockNewCharPopup/continue");
         game.Until(() => game.CanTap("begin-battle"));
 
-        Assert.Equal((advances, before + (advances ? 1 : 0)), (shown, Newcomer.GetCurrentProcess()));
+        Assert.Equal(
+            (advances, before + (advances ? 1 : 0), advances ? "20%" : null),
+            (shown, Newcomer.GetCurrentProcess(), percent)
+        );
     }
 }

@@ -8,6 +8,9 @@ public sealed class LedgerTests
 {
     private static readonly Profile Stocked = Profiles.Stocked with { IsGreeted = false };
 
+    /// <summary>The stored count of steps towards the hero won by progress.</summary>
+    private const string HeroSteps = "pr_cur_hero_reward";
+
     public static TheoryData<string, Action> HalfPurchases =>
         new()
         {
@@ -59,15 +62,35 @@ public sealed class LedgerTests
         Assert.Equal(new Verdict(count), Judge(game, kind, before));
     }
 
-    [Fact]
-    public void A_won_chapter_counts_whole_from_its_last_kill()
+    /// <summary>A win of the third chapter also takes a step towards the hero won by progress, and the last step owns
+    /// him with his weapon; a win that lacks either is caught.</summary>
+    [Theory]
+    [InlineData(0, "", true)]
+    [InlineData(0, "step", false)]
+    [InlineData(4, "", true)]
+    [InlineData(4, "hero", false)]
+    [InlineData(4, "weapon", false)]
+    public void A_won_chapter_counts_whole_from_its_last_kill(int steps, string undone, bool isWhole)
     {
-        using var game = Playtest.Launch(Profiles.AtChapter(2));
+        using var game = Playtest.Launch(Profiles.AtChapter(2).With(() => LocalStorageUtils.SetInt(HeroSteps, steps)));
         var before = game.Read(Holdings.Read);
         game.BeginBattle();
         game.SlayAllWaves();
+        game.Do(() =>
+        {
+            var newcomer = AllHeroData.Ins.GetHeroDataProcess()!;
+            if (undone == "step")
+                LocalStorageUtils.SetInt(HeroSteps, steps);
+            else if (undone == "hero")
+                newcomer.PlayerHeroInfo.isUnlock = false;
+            else if (undone == "weapon")
+                newcomer.dataItemWeaponDebut.PlayerWeaponHad.isUnlock = false;
+            newcomer.PlayerHeroInfo.Save();
+            newcomer.dataItemWeaponDebut.PlayerWeaponHad.Save();
+        });
 
-        Assert.Equal(new Verdict(1), Judge(game, "win", before));
+        var verdict = Judge(game, "win", before);
+        Assert.True(verdict == new Verdict(1) == isWhole, $"{verdict}");
     }
 
     [Theory]

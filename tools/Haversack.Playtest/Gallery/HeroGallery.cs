@@ -81,7 +81,12 @@ internal sealed class HeroGallery : IGallery
 
     private static Playtest OpenNewHero(Playtest game)
     {
-        game.Do(() => UnlockNewCharPopup.OpenViewAsync(popup => popup.Init(null)));
+        // As after a battle: it takes the step, and the popup shows it.
+        game.Do(() =>
+        {
+            AllHeroData.Ins.StepTowardsHeroProcess();
+            UnlockNewCharPopup.OpenViewAsync(popup => popup.Init(null));
+        });
         return game;
     }
 }

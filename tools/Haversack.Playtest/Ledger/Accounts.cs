@@ -31,7 +31,7 @@ public static class Accounts
             Calendar(),
             new WheelAccount(PickerWheelData.Ins),
             Collection(),
-            new WinAccount(),
+            new WinAccount(AllHeroData.Ins.GetHeroDataProcess()),
             Day(),
         ];
 

@@ -15,6 +15,9 @@ public sealed class Holdings
 
     /// <summary>The highest chapter unlocked, counted from 0.</summary>
     public required int Chapter { get; init; }
+
+    /// <summary>Steps taken towards the hero won by progress, as the game counts them.</summary>
+    public required int HeroSteps { get; init; }
     public required int GoldenKeys { get; init; }
 
     /// <summary>Bonus openings of both chests today, free or by advertisement.</summary>
@@ -83,6 +86,7 @@ public sealed class Holdings
             Crystals = PlayerModel.SoulCrystal.Value.ToFloat(),
             SilverKeys = chests.currentSilverKey,
             Chapter = Stored<PlayerCampaignInfo>(PlayerCampaignInfo.KEY).currentChapter,
+            HeroSteps = AllHeroData.Ins.GetHeroDataProcess()?.GetCurrentProcess() ?? 0,
             GoldenKeys = chests.currentGoldenKey,
             ChestBonuses =
                 Count(chests.isUseFreeSliverToDay, chests.isUseFreeGoldenToDay)

@@ -1,12 +1,15 @@
 namespace Haversack.Game.Battle;
 
 /// <summary>
-/// What a decided campaign battle leaves the player: its record, the campaign's advance, a won chapter's rewards and
-/// the gold. All of it is saved in the frame that decides the battle, so that a game closed on the result popups keeps
-/// it whole, and the popups only show it.
+/// What a decided campaign battle leaves the player: its record, the campaign's advance, a won chapter's rewards, the
+/// step towards the hero won by progress and the gold. All of it is saved in the frame that decides the battle, so
+/// that a game closed on the result popups keeps it whole, and the popups only show it.
 /// </summary>
 public sealed class BattleResult
 {
+    /// <summary>The first chapter, counted from 0, whose first win brings the hero won by progress closer.</summary>
+    public const int FirstChapterWithHeroStep = 1;
+
     private BattleResult() { }
 
     public bool IsVictory { get; private init; }
@@ -19,6 +22,9 @@ public sealed class BattleResult
 
     /// <summary>Those of a won chapter from the third on; null otherwise.</summary>
     public FirstWinRewards? Rewards { get; private init; }
+
+    /// <summary>A step towards the hero won by progress was taken; the last one owns him and his weapon.</summary>
+    public bool IsHeroStep { get; private init; }
 
     /// <summary>Records the open battle's outcome and pays for it.</summary>
     /// <param name="gaveUp">The player turned a revive down.</param>
@@ -39,6 +45,7 @@ public sealed class BattleResult
         var isChapterUp = victory && chapter == campaign.currentChapter;
         if (isChapterUp)
             campaign.ChapterUp();
+        var isHeroStep = isChapterUp && chapter >= FirstChapterWithHeroStep && AllHeroData.Ins.StepTowardsHeroProcess();
         var gold = EndGamePopup.GetGoldDrop(victory);
         PlayerModel.PlayerGold.Value += gold;
         PlayerModel.PlayerBattleCount.Value++;
@@ -49,6 +56,7 @@ public sealed class BattleResult
             Gold = gold,
             IsChapterUp = isChapterUp,
             Rewards = rewards,
+            IsHeroStep = isHeroStep,
         };
     }
 }

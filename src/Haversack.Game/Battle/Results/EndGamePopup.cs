@@ -27,7 +27,7 @@ public sealed class EndGamePopup : UIPopup<EndGamePopup>
     private int _goldDrop;
     private bool _isVictory;
     private bool _isCollect;
-    private bool _isShowProcess;
+    private bool _isHeroStep;
     private Action? _whenClose;
     private Tween? _reveal;
     private Tween? _closeDelay;
@@ -53,7 +53,7 @@ public sealed class EndGamePopup : UIPopup<EndGamePopup>
         GameSignal.Battle.OnEndBattle.Dispatch();
         PlayerModel.PlayerCoin.Value = 0;
         (_isCollect, _goldDrop, _whenClose, _isVictory) = (false, result.Gold, whenClose, result.IsVictory);
-        _isShowProcess = result.IsChapterUp;
+        _isHeroStep = result.IsHeroStep;
         ShowOutcome();
         AudioManager.Ins.PlayAudio(_isVictory ? AudioType.SFX_Win : AudioType.SFX_Lose);
     }
@@ -145,7 +145,7 @@ public sealed class EndGamePopup : UIPopup<EndGamePopup>
         goldTextX3.Text = $"{AdFactor * _goldDrop}";
         goldTextNormal.Text = $"No thanks, get {_goldDrop}<size=80><sprite index=0></size>";
         ValueZoneX3View.IsSelect = _isVictory;
-        progress.Init(Battle.CurrentChapter, Battle.Wave, Battle.TotalWave, _isVictory);
+        progress.Init(Battle.CurrentChapter, Battle.Wave, Battle.TotalWave);
     }
 
     private void Reveal()
@@ -200,8 +200,8 @@ public sealed class EndGamePopup : UIPopup<EndGamePopup>
     {
         _whenClose?.Invoke();
         _whenClose = null;
-        var isHeroOnTheWay = AllHeroData.Ins.GetHeroDataProcess() is { PlayerHeroInfo.isUnlock: false };
-        if (_isShowProcess && Battle.CurrentChapter >= 1 && isHeroOnTheWay)
+        // The step was taken as the battle was decided; the popup only shows it.
+        if (_isHeroStep)
             UnlockNewCharPopup.OpenViewAsync(popup => popup.Init(ActionEndPopup));
         else
             ActionEndPopup();

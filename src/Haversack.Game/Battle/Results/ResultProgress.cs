@@ -46,17 +46,15 @@ public sealed class ResultProgress : Component
             );
     }
 
-    /// <param name="wave">The wave that the battle ended in.</param>
-    public void Init(int chapter, int wave, int totalWave, bool isVictory)
+    /// <param name="wave">The wave that the battle ended in, which counts as reached, won or lost.</param>
+    public void Init(int chapter, int wave, int totalWave)
     {
         _run?.Kill();
-        // A fall ends the wave that it happens in, so only the waves before it count as cleared.
-        var cleared = isVictory ? wave : wave - 1;
-        _progress = (float)cleared / totalWave;
+        _progress = (float)wave / totalWave;
         SetFill(0);
         iconProcessImg.Picture = AllHeroData.Ins.CurrentHeroData.heroUIImg;
         chapterText.Text = $"Chapter {chapter + 1}";
-        percentText.Text = $"{cleared * 100 / totalWave}%";
+        percentText.Text = $"{wave * 100 / totalWave}%";
         waveTotal.Text = $"Wave {wave}/{totalWave}";
     }
 

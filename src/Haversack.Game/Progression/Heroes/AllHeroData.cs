@@ -32,6 +32,16 @@ public sealed class AllHeroData : ScriptableObjectSingleton<AllHeroData>, IWeapo
 
     public bool CheckHeroProcessUnlock() => GetHeroDataProcess() is { PlayerHeroInfo.isUnlock: true };
 
+    /// <summary>Brings the hero won by progress a step closer, unless there is none or he is owned already.</summary>
+    /// <returns>Whether a step was taken.</returns>
+    public bool StepTowardsHeroProcess()
+    {
+        if (GetHeroDataProcess() is not { PlayerHeroInfo.isUnlock: false } hero)
+            return false;
+        hero.StepTowardsUnlock();
+        return true;
+    }
+
     public string TotalHeroPlayerHave() =>
         $"{lstHeroData.Count(hero => hero.PlayerHeroInfo.isUnlock)}/{lstHeroData.Count}".ToColor(totalHero);
 

@@ -107,6 +107,16 @@ public sealed class HeroData : IValidated
 
     public void SetProcessKey() => LocalStorageUtils.SetInt(ProcessKey, GetCurrentProcess() + 1);
 
+    /// <summary>One step of progress towards this hero; the last one makes him and his starting weapon owned.</summary>
+    public void StepTowardsUnlock()
+    {
+        SetProcessKey();
+        if (GetCurrentProcess() < levelUnlock || PlayerHeroInfo.isUnlock)
+            return;
+        PlayerHeroInfo.UnlockHero();
+        dataItemWeaponDebut.UnlockWeapon();
+    }
+
     public void Validate(TableCheck check)
     {
         var raised = Slots.Select(slot => slot.Stat(statSpecialEffect)).ToList();

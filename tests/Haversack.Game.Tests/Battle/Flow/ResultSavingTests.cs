@@ -15,6 +15,7 @@ public sealed class ResultSavingTests
             { 2, "FirstWinPopup" },
             { 2, "EndGamePopup" },
             { 2, Home },
+            { 1, "EndGamePopup" },
             { 0, "EndGamePopup" },
             { 0, Home },
         };
@@ -32,9 +33,17 @@ public sealed class ResultSavingTests
         game.Restart();
         var won = Owned.Now() - owned;
         var firstWin = chapter >= 2 ? 1 : 0;
+        var heroStep = chapter >= 1 ? 1 : 0;
         Assert.Equal(
-            (Chapter: chapter + 1, Gold: 50 + 7 * chapter, Souls: firstWin, Stones: 15 * firstWin, Battles: 1),
-            (Chapter: Campaign.currentChapter, won.Gold, won.Souls, won.Stones, won.Battles)
+            (
+                Chapter: chapter + 1,
+                Gold: 50 + 7 * chapter,
+                Souls: firstWin,
+                Stones: 15 * firstWin,
+                Battles: 1,
+                HeroSteps: heroStep
+            ),
+            (Chapter: Campaign.currentChapter, won.Gold, won.Souls, won.Stones, won.Battles, won.HeroSteps)
         );
         Assert.InRange(won.Keys, firstWin, 2 * firstWin);
         Assert.Equal(0, Campaign.currentProcessChapter);
@@ -133,7 +142,7 @@ public sealed class ResultSavingTests
         game.Until("begin-battle");
     }
 
-    private readonly record struct Owned(float Gold, float Souls, int Keys, int Stones, int Battles)
+    private readonly record struct Owned(float Gold, float Souls, int Keys, int Stones, int Battles, int HeroSteps)
     {
         public static Owned Now() =>
             new(
@@ -141,7 +150,8 @@ public sealed class ResultSavingTests
                 PlayerModel.SoulCrystal.Value.ToFloat(),
                 ExchangeShopData.Ins.PlayerExchangeShopInfo.currentSilverKey,
                 EquipmentTypes.All.Sum(EquipmentData.Ins.PlayerEquipmentInfo.GetAmountStone),
-                PlayerModel.PlayerBattleCount.Value
+                PlayerModel.PlayerBattleCount.Value,
+                AllHeroData.Ins.GetHeroDataProcess()!.GetCurrentProcess()
             );
 
         public static Owned operator -(Owned after, Owned before) =>
@@ -150,7 +160,8 @@ public sealed class ResultSavingTests
                 after.Souls - before.Souls,
                 after.Keys - before.Keys,
                 after.Stones - before.Stones,
-                after.Battles - before.Battles
+                after.Battles - before.Battles,
+                after.HeroSteps - before.HeroSteps
             );
     }
 }

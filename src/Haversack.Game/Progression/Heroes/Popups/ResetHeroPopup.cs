@@ -19,8 +19,8 @@ public sealed class ResetHeroPopup : UIPopup<ResetHeroPopup>
         portrait.Picture = hero.heroUIImg;
         costTxt.Text = $"{hero.CostBackWhenReset}";
         soulCrystalTxt.Text = $"{hero.SoulCrystalBackWhenReset}";
-        // The hero panel counts the first level as level 1, so the popup names the same level as the panel behind it.
-        levelTxt.Text = $"Level {hero.PlayerHeroInfo.currentLevel + 1}";
+        // The levels that the reset gives back, not the level that the hero panel shows, which is one more.
+        levelTxt.Text = $"Level {hero.PlayerHeroInfo.currentLevel}";
     }
 
     protected override void Awake()

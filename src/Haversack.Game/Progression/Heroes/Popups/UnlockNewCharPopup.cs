@@ -2,7 +2,10 @@ using static Haversack.Game.Services.AnalyticsEvent.CharacterProgress;
 
 namespace Haversack.Game.Progression;
 
-/// <summary>After a chapter's first win: one more step towards the hero who is won by progress.</summary>
+/// <summary>
+/// After a chapter's first win: the step towards the hero who is won by progress, which the battle has already taken.
+/// The last step owned him with his weapon; the claim shows him arriving.
+/// </summary>
 public sealed class UnlockNewCharPopup : UIPopup<UnlockNewCharPopup>
 {
     private const float DurationEffect = 1.2f;
@@ -32,6 +35,7 @@ public sealed class UnlockNewCharPopup : UIPopup<UnlockNewCharPopup>
 
     private Action? _callback;
     private Tween? _progress;
+    private bool _isClaimPending;
 
     private static HeroData Hero =>
         AllHeroData.Ins.GetHeroDataProcess() ?? throw new InvalidOperationException("No hero is won by progress.");
@@ -42,8 +46,8 @@ public sealed class UnlockNewCharPopup : UIPopup<UnlockNewCharPopup>
     public void Init(Action? callback)
     {
         _callback = callback;
-        Hero.SetProcessKey();
         var step = Hero.GetCurrentProcess();
+        _isClaimPending = IsComplete;
         ShowProgress(step - 1);
         textBtn.Text = IsComplete ? "Claim" : "Next";
         mtBtn.IsSelect = IsComplete;
@@ -71,7 +75,7 @@ public sealed class UnlockNewCharPopup : UIPopup<UnlockNewCharPopup>
 
     protected override void OnDisable()
     {
-        if (TryGrant())
+        if (TryClaim())
             AnalyticsUtils.LogEventsAPI(AUTO_CLAIM_CHARACTER_PROGRESS);
     }
 
@@ -130,12 +134,12 @@ public sealed class UnlockNewCharPopup : UIPopup<UnlockNewCharPopup>
 
     private static float PlaceOf(float step) => (step / Hero.levelUnlock - 0.5f) * TrackWidth;
 
-    private static bool TryGrant()
+    /// <summary>Once, however the popup goes away, once the hero is complete.</summary>
+    private bool TryClaim()
     {
-        if (!IsComplete || Hero.PlayerHeroInfo.isUnlock)
+        if (!_isClaimPending)
             return false;
-        Hero.PlayerHeroInfo.UnlockHero();
-        Hero.dataItemWeaponDebut.UnlockWeapon();
+        _isClaimPending = false;
         GameSignal.UI.OnCheckNotify.Dispatch();
         return true;
     }
@@ -167,7 +171,7 @@ public sealed class UnlockNewCharPopup : UIPopup<UnlockNewCharPopup>
     private void OnBtn()
     {
         AudioManager.Ins.PlayAudio(AudioType.SFX_Click);
-        if (TryGrant())
+        if (TryClaim())
         {
             FlyToHeroTab();
             AnalyticsUtils.LogEventsAPI(CLAIM_CHARACTER_PROGRESS);
