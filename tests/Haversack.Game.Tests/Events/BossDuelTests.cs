@@ -74,6 +74,38 @@ public sealed class BossDuelTests : IDisposable
         Assert.Equal((gems, QXNumber.Zero), (PlayerModel.PlayerGem.Value, Standing.totalDmg));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADuelIsBookedAndPaidAsTheHeroFalls_WhetherOrNotTheGameLivesToShowIt(bool quitAsHeFalls)
+    {
+        game.Tap("tab-duel");
+        game.Wait(1);
+        var (gems, gold) = (PlayerModel.PlayerGem.Value, PlayerModel.PlayerGold.Value);
+        game.Tap("fight-boss");
+        game.Autoplay(new BotStyle { StopsBeforeWave = 1 });
+        game.Tap("battle/fight");
+        game.Until(() => BattleController.Ins.hero.IsDie(), seconds: 200);
+        var baseDmg = GameController.Ins.CurrentDmg;
+        if (quitAsHeFalls)
+            game.Restart();
+        else
+            game.Until("EndOfFightBossPopup");
+
+        Assert.True(Standing.totalDmg > QXNumber.Zero, "The duel's damage was lost.");
+        Assert.Equal(Standing.totalDmg, Ranking.player.totalDmg);
+        var tier = SOBossDuel.Ins.GetRewardWhenBattleDone(Standing.totalDmg, baseDmg);
+        Assert.Equal(
+            (gems + Paid(tier, RewardBossDuelType.Gem), gold + Paid(tier, RewardBossDuelType.Gold)),
+            (PlayerModel.PlayerGem.Value, PlayerModel.PlayerGold.Value)
+        );
+    }
+
+    private static QXNumber Paid(RewardBossDuelByDmg tier, RewardBossDuelType type) =>
+        tier
+            .lstReward.Where(reward => reward.rewardType == type)
+            .Aggregate(QXNumber.Zero, (sum, r) => sum + r.rewardCount);
+
     [Fact]
     public void AnEventBegunInARunLeftOpenForDaysStillEndsInTheFuture()
     {

@@ -1,6 +1,6 @@
 namespace Haversack.Game.Events;
 
-/// <summary>Books and pays a duel that has just ended, or pays the rank reward at the event's end.</summary>
+/// <summary>Shows a duel that has just ended, or pays the rank reward at the event's end.</summary>
 public sealed class EndOfFightBossPopup : UIPopup<EndOfFightBossPopup>
 {
     public required RewardStrip rewardItem;
@@ -45,19 +45,19 @@ public sealed class EndOfFightBossPopup : UIPopup<EndOfFightBossPopup>
         );
     }
 
-    public void Init(QXNumber dmg)
+    /// <summary>Shows a duel that the battle has booked and paid already.</summary>
+    public void Init(DuelResult result)
     {
         QXPool.DeSpawn(BattleController.Ins.hero);
         GameSignal.Battle.OnEndBattle.Dispatch();
-        var tier = Duel.GetRewardWhenBattleDone(dmg, GameController.Ins.CurrentDmg);
-        Book(dmg);
-        Claim("End of Fight", "icons/tab-duel", $"Damage: {dmg}", tier.lstReward);
+        Show("End of Fight", "icons/tab-duel", $"Damage: {result.Damage}", result.Rewards);
         AnalyticsUtils.LogEventsAPI("end_battle_boss_duel");
     }
 
     public void InitRewardRanking(List<RewardBossDuelInfo> rewards)
     {
-        Claim("Reward Ranking", "icons/trophy", $"Rank: {Ranking.player.ranking + 1}", rewards);
+        rewards.ForEach(reward => reward.Claim());
+        Show("Reward Ranking", "icons/trophy", $"Rank: {Ranking.player.ranking + 1}", rewards);
         // The next event begins in the same frame as the payment, or quitting now would earn the reward twice.
         Duel.ResetData();
         AnalyticsUtils.LogEventsAPI("collect_reward_ranking");
@@ -65,26 +65,11 @@ public sealed class EndOfFightBossPopup : UIPopup<EndOfFightBossPopup>
 
     protected override void Awake() => continueBtn.Clicked += OnClosePopup;
 
-    private static void Book(QXNumber dmg)
-    {
-        var standing = Duel.PlayerBossDuel;
-        if (standing.isBattleFirstTimeInDay)
-            Ranking.UpdateTimeFake();
-        if (!standing.isBattleFirstTime)
-        {
-            SODataUser.Ins.MakeDataFirstBattle(dmg);
-            standing.SetBattleFirstTime();
-        }
-        standing.UpdateTotalDmg(dmg);
-        Ranking.UpdatePlayerRank(standing.totalDmg);
-    }
-
-    private void Claim(string heading, Picture picture, string result, List<RewardBossDuelInfo> rewards)
+    private void Show(string heading, Picture picture, string result, List<RewardBossDuelInfo> rewards)
     {
         (title.Text, emblem.Picture, headline.Text) = (heading, picture, result);
         totalDmgText.Text = $"Total: {Duel.PlayerBossDuel.totalDmg}";
         rewardItem.Init(_lstReward = rewards);
-        rewards.ForEach(reward => reward.Claim());
     }
 
     private void OnClosePopup()

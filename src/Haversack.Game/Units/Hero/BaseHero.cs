@@ -88,8 +88,11 @@ public sealed class BaseHero : Component, IPlayerSide
     {
         AudioManager.Ins.PlayAudio(AudioType.SFX_PLAYER_DIE);
         GameSignal.Battle.OnStopBattle.Dispatch();
-        if (BattleController.Ins.ModeType != BattleModeType.CampaignMode)
+        if (BattleController.Ins.CurrentMode is BossDuelMode duel)
+        {
+            duel.Decide();
             AniDie(GameSignal.Battle.OnEndBattleBossDuel.Dispatch);
+        }
         else if (_numberOfRevive > 0)
             ActionFirstDie(_numberOfRevive--);
         else
