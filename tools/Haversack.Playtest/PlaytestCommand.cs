@@ -15,8 +15,8 @@ internal abstract class PlaytestCommand : Command
     private readonly Option<Profile> profile = new("--profile")
     {
         Description =
-            "The saved state to start from; a number is the chapter to stand at, counted from 0, "
-            + "with every chapter before it won (0 is the first, which the screens call chapter 1)",
+            "The saved state to start from; a number N stands at chapter N, counted from 0, with all before it won "
+            + "(the screens call it chapter N+1)",
         HelpName = string.Join('|', Profiles.Names.Append("CHAPTER")),
         CustomParser = ParseProfile,
     };

@@ -13,7 +13,11 @@ internal sealed class CampaignCommand : PlaytestCommand
         1
     );
     private readonly Option<int> jobs = Count("--jobs", "How many play side by side", Environment.ProcessorCount);
-    private readonly Option<int> goal = Count("--goal", "Stop after winning this chapter", Usual.Goal);
+    private readonly Option<int> goal = Count(
+        "--goal",
+        "Stop after winning this chapter, counted from 1 as the screens count",
+        Usual.Goal
+    );
     private readonly Option<int> battles = Count("--battles", "Stop after this many battles", Usual.MostBattles);
     private readonly Option<int> tries = Count("--tries", "Stop after losing a chapter this often", Usual.MostTries);
     private readonly Option<int> perDay = Count("--per-day", "Battles a day", Usual.BattlesADay);
@@ -27,7 +31,7 @@ internal sealed class CampaignCommand : PlaytestCommand
     };
 
     public CampaignCommand()
-        : base("campaign", "A bot plays from a fresh install and prints a line for each battle")
+        : base("campaign", "A bot plays from a fresh install, or from --profile, and prints a line for each battle")
     {
         AddLaunchOptions();
         foreach (
