@@ -9,7 +9,7 @@ internal sealed class CampaignCommand : PlaytestCommand
 
     private readonly Option<int> seeds = Count(
         "--seeds",
-        "Play this many campaigns, on consecutive seeds; with --data-dir, each saves in its folder seed-N under it",
+        "Play this many campaigns, on consecutive seeds; with --data-dir, each of several saves in seed-N under it",
         1
     );
     private readonly Option<int> jobs = Count("--jobs", "How many play side by side", Environment.ProcessorCount);
