@@ -19,7 +19,7 @@ internal sealed class GameCommand : RootCommand
         };
         var size = new Option<Size?>("--size")
         {
-            Description = "The size of the window",
+            Description = "The size of the window; one that the screen cannot hold shrinks to fit, keeping its shape",
             HelpName = "540x960",
             CustomParser = ParseSize,
         };

@@ -18,6 +18,7 @@ public sealed class Run : IDisposable
     public Run(IHost host)
     {
         Host = host;
+        KeysAtLaunch = [.. host.Preferences.Keys];
         Random = new Random(host.Seed);
         Lifecycle = new Lifecycle(this);
         Routines = new RoutineScheduler(this);
@@ -32,6 +33,9 @@ public sealed class Run : IDisposable
     internal static bool IsCurrent => current is not null;
 
     public IHost Host { get; }
+
+    /// <summary>What the saved state held before this run wrote anything: nothing on a new install.</summary>
+    public IReadOnlyCollection<string> KeysAtLaunch { get; }
     public Clock Clock { get; } = new();
     public Stage Stage { get; }
     public Pointer Pointer { get; }

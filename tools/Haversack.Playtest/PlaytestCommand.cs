@@ -14,8 +14,10 @@ internal abstract class PlaytestCommand : Command
     private readonly Option<DateTime?> date = new("--date") { Description = "The device's date at launch" };
     private readonly Option<Profile> profile = new("--profile")
     {
-        Description = "The saved state to start from",
-        HelpName = "fresh|rich|late|CHAPTER",
+        Description =
+            "The saved state to start from; a number N stands at chapter N, counted from 0, with all before it won "
+            + "(the screens call it chapter N+1)",
+        HelpName = string.Join('|', Profiles.Names.Append("CHAPTER")),
         CustomParser = ParseProfile,
     };
 
@@ -46,7 +48,9 @@ internal abstract class PlaytestCommand : Command
     {
         var named = Profiles.Named(argument.Tokens[0].Value);
         if (named is null)
-            argument.AddError("--profile takes fresh, rich, late or a chapter's number.");
+            argument.AddError(
+                $"--profile takes {string.Join(", ", Profiles.Names)} or a chapter's number, counted from 0."
+            );
         return named;
     }
 

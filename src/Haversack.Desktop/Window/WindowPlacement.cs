@@ -15,11 +15,20 @@ public struct WindowPlacement
     public int height;
     public bool maximised;
 
-    /// <summary>The largest window of the game's shape that leaves the screen a margin, or one of a given size.</summary>
+    /// <summary>
+    /// The largest window of the game's shape that leaves the screen a margin, or one of the asked size. An asked size
+    /// that the screen cannot hold shrinks, keeping its shape, to leave the same margin.
+    /// </summary>
     public static WindowPlacement CentredOn(Rectangle screen, Size? size = null)
     {
-        var fit = new Letterbox(screen.Width * ShareOfScreen, screen.Height * ShareOfScreen).Picture;
-        var (width, height) = size is { } given ? (given.Width, given.Height) : ((int)fit.Width, (int)fit.Height);
+        var (roomX, roomY) = (screen.Width * ShareOfScreen, screen.Height * ShareOfScreen);
+        var fit = new Letterbox(roomX, roomY).Picture;
+        var (width, height) = size switch
+        {
+            null => ((int)fit.Width, (int)fit.Height),
+            { } asked when asked.Width <= screen.Width && asked.Height <= screen.Height => (asked.Width, asked.Height),
+            { } asked => Shrunk(asked, MathF.Min(roomX / asked.Width, roomY / asked.Height)),
+        };
         return new()
         {
             x = screen.X + Math.Max(0, screen.Width - width) / 2,
@@ -28,6 +37,9 @@ public struct WindowPlacement
             height = height,
         };
     }
+
+    private static (int Width, int Height) Shrunk(Size asked, float scale) =>
+        (Math.Max(MinWidth, (int)(asked.Width * scale)), Math.Max(MinHeight, (int)(asked.Height * scale)));
 
     /// <summary>False when the screen that the window was on has gone or shrunk.</summary>
     public readonly bool IsUsableOn(Rectangle screen) =>

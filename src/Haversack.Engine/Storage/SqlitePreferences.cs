@@ -9,6 +9,9 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
     public const string FileName = "save.db";
     public const string BackupName = "save.backup.db";
     private const string LockName = "save.lock";
+    private const int Busy = 5;
+    private const int Locked = 6;
+    private const int Full = 13;
     private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(1);
 
     private readonly ILogger log;
@@ -46,6 +49,9 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
     /// <summary>Why writes are waiting to be tried again, or null while all is saved.</summary>
     public string? WriteFailure { get; private set; }
 
+    /// <summary>What keeps the writes waiting, or null while all is saved.</summary>
+    public SaveFault? WriteFault { get; private set; }
+
     public IEnumerable<string> Keys => values.Keys;
 
     public bool HasKey(string key) => values.ContainsKey(key);
@@ -75,16 +81,25 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
             unsaved.Clear();
             if (WriteFailure is not null)
                 log.Information("[Storage] Saving works again");
-            WriteFailure = null;
+            (WriteFailure, WriteFault) = (null, null);
         }
         catch (SqliteException error)
         {
             if (WriteFailure is null)
                 log.Error(error, "[Storage] Cannot save; trying again");
-            WriteFailure = error.Message;
+            (WriteFailure, WriteFault) = (error.Message, FaultOf(error));
             failedAt = clock.GetTimestamp();
         }
     }
+
+    /// <summary>Tells the player's kind of trouble from SQLite's primary result code.</summary>
+    public static SaveFault FaultOf(SqliteException error) =>
+        error.SqliteErrorCode switch
+        {
+            Full => SaveFault.DiskFull,
+            Busy or Locked => SaveFault.HeldElsewhere,
+            _ => SaveFault.Unwritable,
+        };
 
     public void Dispose()
     {

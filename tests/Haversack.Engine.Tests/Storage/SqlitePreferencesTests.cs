@@ -114,8 +114,38 @@ public sealed class SqlitePreferencesTests : IDisposable
             store.SetString("sword", "heavy");
             store.Commit();
             Assert.Contains("disk full", store.WriteFailure);
+            Assert.Equal(SaveFault.Unwritable, store.WriteFault);
         }
     }
+
+    [Fact]
+    public void A_file_that_another_program_holds_is_told_as_held_and_saved_once_it_lets_go()
+    {
+        Play(gems: 100);
+        var other = new SqliteConnection($"Data Source={SavePath};Pooling=False");
+        other.Open();
+        new SqliteCommand("BEGIN EXCLUSIVE", other).ExecuteNonQuery();
+        using var store = Open();
+        store.SetInt("gems", 20);
+        store.Commit();
+        Assert.Equal(SaveFault.HeldElsewhere, store.WriteFault);
+
+        other.Dispose();
+        clock.Ticks += TimeSpan.TicksPerSecond;
+        store.Commit();
+        Assert.Equal((null, null), (store.WriteFault, store.WriteFailure));
+    }
+
+    /// <summary>SQLite's primary result codes, as a failing write meets them.</summary>
+    [Theory]
+    [InlineData(13, SaveFault.DiskFull)]
+    [InlineData(5, SaveFault.HeldElsewhere)]
+    [InlineData(6, SaveFault.HeldElsewhere)]
+    [InlineData(8, SaveFault.Unwritable)]
+    [InlineData(10, SaveFault.Unwritable)]
+    [InlineData(14, SaveFault.Unwritable)]
+    public void A_failure_is_told_by_its_cause(int code, SaveFault fault) =>
+        Assert.Equal(fault, SqlitePreferences.FaultOf(new SqliteException("failed", code)));
 
     [Fact]
     public void A_second_copy_is_refused_until_the_first_has_quit()

@@ -19,6 +19,29 @@ public class ClockTests
         Assert.Equal((day, week, month), (time.isFirstSessionInDay, time.isFirstLoginInWeek, time.isNewMonth));
     }
 
+    /// <summary>A day record lost beside a save must not hand the day out twice; only a new install begins day one.</summary>
+    [Theory]
+    [InlineData(false, null, true)]
+    [InlineData(false, "\u0001 not even a cipher", true)]
+    [InlineData(true, null, false)]
+    [InlineData(true, "\u0001 not even a cipher", false)]
+    public void ALostDayRecordBeginsDayOneOnlyOnANewInstall(bool played, string? dayRecord, bool dayOne)
+    {
+        using var game = Playtest.Bare();
+        game.Do(() =>
+        {
+            if (played)
+                PlayerModel.PlayerGold.Value = 5;
+            if (dayRecord is not null)
+                game.Host.Preferences.SetString(GameTime.Key, dayRecord);
+        });
+        var time = LaunchAt(game, "2026-03-02 10:00");
+        Assert.Equal((dayOne, dayOne), (time.isFirstSessionAllTime, time.isFirstSessionInDay));
+        Assert.Equal(dayRecord ?? "", game.Host.Preferences.GetString(GameTime.Key + ".damaged"));
+        Assert.False(LaunchAt(game, "2026-03-02 23:00").isFirstSessionInDay);
+        Assert.True(LaunchAt(game, "2026-03-03 00:10").isFirstSessionInDay);
+    }
+
     [Fact]
     public void TurningTheClockEarnsNothing()
     {

@@ -51,7 +51,7 @@ public sealed class DamagedSaveTests
                     foreach (var (other, value) in Sound.Value.Values)
                         if (
                             other != key
-                            && !HangsOn(other, key)
+                            && !HangsOn(other, key, damage)
                             && after[other] != value
                             && after[other] != unharmed[other]
                         )
@@ -77,10 +77,13 @@ public sealed class DamagedSaveTests
         game.CheckSoundness();
     }
 
-    /// <summary>The minutes online run with the test, a lost date begins a new day, and lost gear cannot be worn.</summary>
-    private static bool HangsOn(string key, string damaged) =>
+    /// <summary>
+    /// The minutes online run with the test, and lost gear cannot be worn. A day's stamp bent into another readable
+    /// date, one of 1970, is no longer damage but a day long past, after which today is new.
+    /// </summary>
+    private static bool HangsOn(string key, string damaged, Damage damage) =>
         key == "p_o_r"
-        || (damaged == GameTime.Key && key is ("dqk" or "LoginEvent"))
+        || (damaged == GameTime.Key && damage == Damage.UnknownIds && key is ("dqk" or "LoginEvent"))
         || (damaged == PlayerEquipmentInfo.KEY && key.StartsWith("eq_slot_", StringComparison.Ordinal));
 
     /// <summary>Weapons, heroes and the like have a key each, and one of them stands for all.</summary>

@@ -7,9 +7,17 @@ internal sealed class CampaignCommand : PlaytestCommand
 {
     private static readonly CampaignPlan Usual = new();
 
-    private readonly Option<int> seeds = Count("--seeds", "Play this many campaigns, on consecutive seeds", 1);
+    private readonly Option<int> seeds = Count(
+        "--seeds",
+        "Play this many campaigns, on consecutive seeds; with --data-dir, each of several saves in seed-N under it",
+        1
+    );
     private readonly Option<int> jobs = Count("--jobs", "How many play side by side", Environment.ProcessorCount);
-    private readonly Option<int> goal = Count("--goal", "Stop after winning this chapter", Usual.Goal);
+    private readonly Option<int> goal = Count(
+        "--goal",
+        "Stop after winning this chapter, counted from 1 as the screens count",
+        Usual.Goal
+    );
     private readonly Option<int> battles = Count("--battles", "Stop after this many battles", Usual.MostBattles);
     private readonly Option<int> tries = Count("--tries", "Stop after losing a chapter this often", Usual.MostTries);
     private readonly Option<int> perDay = Count("--per-day", "Battles a day", Usual.BattlesADay);
@@ -23,7 +31,7 @@ internal sealed class CampaignCommand : PlaytestCommand
     };
 
     public CampaignCommand()
-        : base("campaign", "A bot plays from a fresh install and prints a line for each battle")
+        : base("campaign", "A bot plays from a fresh install, or from --profile, and prints a line for each battle")
     {
         AddLaunchOptions();
         foreach (
@@ -36,43 +44,59 @@ internal sealed class CampaignCommand : PlaytestCommand
     protected override void Execute(ParseResult given)
     {
         var (launch, plan, count) = (LaunchOptions(given), PlanOf(given), given.GetValue(seeds));
-        if (count > 1 && launch.DataFolder is not null)
-            throw new PlaytestException("Several campaigns cannot share one data folder.");
-
         ConcurrentDictionary<int, List<CampaignBattle>> played = [];
-        ConcurrentQueue<PlaytestException> failures = [];
+        ConcurrentDictionary<int, Exception> failures = [];
         Parallel.ForEach(
             Partitioner.Create(Enumerable.Range(launch.Seed, count), EnumerablePartitionerOptions.NoBuffering),
             new ParallelOptions { MaxDegreeOfParallelism = given.GetValue(jobs) },
             seed =>
             {
+                List<CampaignBattle> fought = [];
+                // Whatever stops one campaign, the others play on; it is told at the end.
                 try
                 {
-                    if (Play(launch with { Seed = seed }, plan) is [_, ..] fought)
-                        played[seed] = fought;
+                    Play(
+                        launch with
+                        {
+                            Seed = seed,
+                            DataFolder = FolderOf(launch.DataFolder, seed, count),
+                        },
+                        plan,
+                        fought
+                    );
                 }
-                catch (PlaytestException failure)
+                catch (Exception failure)
                 {
-                    failures.Enqueue(new PlaytestException($"Seed {seed}: {failure.Message}", failure.InnerException));
+                    failures[seed] = failure;
                 }
+                if (fought is [_, ..])
+                    played[seed] = fought;
             }
         );
-        foreach (var line in CampaignSummary.Of(played))
+        foreach (var line in CampaignSummary.Of(played, failures.Keys))
             Console.WriteLine(line);
-        if (failures.TryDequeue(out var first))
-            throw first;
+        foreach (var (seed, failure) in failures.OrderBy(pair => pair.Key))
+            Console.Error.WriteLine(
+                failure is PlaytestException
+                    ? $"Seed {seed}: {failure.Message}\n{failure.InnerException}".TrimEnd()
+                    : $"Seed {seed}: {failure}"
+            );
+        if (!failures.IsEmpty)
+            throw new PlaytestException($"{failures.Count} of {count} campaigns failed.");
     }
 
-    private static List<CampaignBattle> Play(PlaytestOptions launch, CampaignPlan plan)
+    /// <summary>A campaign of several keeps its save in a folder of its own, since two games cannot share one.</summary>
+    private static string? FolderOf(string? folder, int seed, int count) =>
+        folder is null || count == 1 ? folder : Path.Combine(folder, $"seed-{seed}");
+
+    private static void Play(PlaytestOptions launch, CampaignPlan plan, List<CampaignBattle> fought)
     {
         using var game = new Playtest(launch);
-        List<CampaignBattle> fought = [];
         foreach (var battle in new CampaignBot(game, plan).Play())
         {
             Console.WriteLine($"seed {launch.Seed, 2}  {battle}");
             fought.Add(battle);
         }
-        return fought;
     }
 
     private static Option<int> Count(string name, string description, int usual)

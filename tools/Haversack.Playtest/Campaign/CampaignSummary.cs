@@ -3,12 +3,17 @@ namespace Haversack.Playtesting;
 /// <summary>What several campaigns have in common: where each ended, and how each chapter went.</summary>
 internal static class CampaignSummary
 {
-    public static IEnumerable<string> Of(IReadOnlyDictionary<int, List<CampaignBattle>> bySeed)
+    /// <param name="failed">The seeds whose campaign broke off, after the battles told of them.</param>
+    public static IEnumerable<string> Of(IReadOnlyDictionary<int, List<CampaignBattle>> bySeed, IEnumerable<int> failed)
     {
         foreach (var (seed, battles) in bySeed.OrderBy(pair => pair.Key))
         {
             var (last, hardest) = (battles[^1], battles.MaxBy(battle => battle.Try)!);
-            yield return $"seed {seed, 2}: {(last.Report.Won ? "passed" : "stopped at")} chapter {last.Chapter}"
+            var end =
+                failed.Contains(seed) ? "broke off after"
+                : last.Report.Won ? "passed"
+                : "stopped at";
+            yield return $"seed {seed, 2}: {end} chapter {last.Chapter}"
                 + $" in {last.Number} battles; most tries {hardest.Try}, at chapter {hardest.Chapter}";
         }
 

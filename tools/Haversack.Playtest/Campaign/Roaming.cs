@@ -42,10 +42,9 @@ public static class Roaming
             game.Settle();
         }
 
-        /// <summary>Whether a feature's button is there and bears no padlock.</summary>
+        /// <summary>Whether a feature's button is there and, by its own word, open.</summary>
         public bool IsOpen(string button) =>
-            game.Visible(button) is [var found, ..]
-            && found.GetInChildren<FeatureUnlockItem>().All(item => item.IsUnlocked);
+            game.Visible(button) is [var found, ..] && found.GetInChildren<ILockable>().All(item => item.IsUnlocked);
 
         public void GoHome()
         {

@@ -59,16 +59,21 @@ public static class Profiles
                 LocalStorageUtils.SetBoolean(key, true);
         });
 
-    /// <summary>Reads "fresh", "rich", "late", "stocked" or a chapter's number.</summary>
+    private static readonly Dictionary<string, Profile> ByName = new()
+    {
+        ["fresh"] = Fresh,
+        ["rich"] = Rich,
+        ["late"] = Late,
+        ["stocked"] = Stocked,
+    };
+
+    /// <summary>The profiles that have a name, in the order of their growth.</summary>
+    public static IEnumerable<string> Names => ByName.Keys;
+
+    /// <summary>Reads a profile's name, or the index of a chapter, counted from 0, as for <see cref="AtChapter"/>.</summary>
     public static Profile? Named(string name) =>
-        name switch
-        {
-            "fresh" => Fresh,
-            "rich" => Rich,
-            "late" => Late,
-            "stocked" => Stocked,
-            _ => int.TryParse(name, out var chapter) && chapter >= 0 ? AtChapter(chapter) : null,
-        };
+        ByName.GetValueOrDefault(name)
+        ?? (int.TryParse(name, out var chapter) && chapter >= 0 ? AtChapter(chapter) : null);
 
     private static void Stock()
     {

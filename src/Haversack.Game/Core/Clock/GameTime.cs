@@ -48,8 +48,10 @@ public sealed class GameTime
         loginTimeByEngine = Time.Real;
 
         var stored = LocalStorageUtils.Get<DateTime?>(Key, null, text => ParseStamp(text));
-        var last = lastLoginTime = stored ?? now;
-        isFirstSessionAllTime = stored is null;
+        isFirstSessionAllTime = stored is null && IsNewInstall();
+        // A lost day beside an older save counts as today, already begun: handing its rewards out twice is worse
+        // than waiting for tomorrow's.
+        var last = lastLoginTime = stored ?? (isFirstSessionAllTime ? now : now.Date);
         isNextDayAfterFirstOpen = now.Date > last.Date;
         isFirstSessionInDay = isFirstSessionAllTime || isNextDayAfterFirstOpen;
         isFirstLoginInWeek = isFirstSessionAllTime || now.Date.AddDays(-(int)now.DayOfWeek) > last.Date;
@@ -58,9 +60,13 @@ public sealed class GameTime
         // The stamp never moves back, so turning the clock back and forth earns nothing.
         if (isNextDayAfterFirstOpen)
             lastLoginTime = now.Date;
-        if (isFirstSessionInDay)
+        if (isFirstSessionInDay || stored is null)
             LocalStorageUtils.SetLong(Key, GameUtils.DateTimeToTimeStamp(lastLoginTime));
     }
+
+    /// <summary>Whether this launch found no save but, at most, a day record of its own.</summary>
+    private static bool IsNewInstall() =>
+        Run.Current.KeysAtLaunch.All(key => key.StartsWith(Key, StringComparison.Ordinal));
 
     private long SecondsTo(DateTime moment) => GameUtils.DateTimeToTimeStamp(moment) - CurrentTime;
 

@@ -1,7 +1,7 @@
 namespace Haversack.Game.Events;
 
 /// <summary>The pass's button at home, with its level and the progress to the next.</summary>
-public sealed class BattlePassBtn : Component
+public sealed class BattlePassBtn : Component, ILockable
 {
     private const int UnlockAfterChapter = 2;
     private const float FillTime = 0.5f;
@@ -16,6 +16,8 @@ public sealed class BattlePassBtn : Component
     private Tween? _tween;
 
     private static SOBattlePassData Pass => SOBattlePassData.Ins;
+
+    public bool IsUnlocked => PlayerModel.PlayerCampaignInfo.currentChapter > UnlockAfterChapter;
 
     /// <summary>It shows while it is locked too, since quests send their experience here from the start.</summary>
     public static BattlePassBtn Build() =>
@@ -59,7 +61,7 @@ public sealed class BattlePassBtn : Component
         _currentLevel = Pass.CurrentLevel;
         fill.Value = Pass.CurrentProcess;
         level.Text = $"{_currentLevel + 1}";
-        myBtn.IsSelect = PlayerModel.PlayerCampaignInfo.currentChapter > UnlockAfterChapter;
+        myBtn.IsSelect = IsUnlocked;
         CheckNoti();
     }
 

@@ -1,7 +1,7 @@
 namespace Haversack.Game.Home;
 
 /// <summary>Keeps a feature shut until the player has come far enough, and then removes itself.</summary>
-public sealed class FeatureUnlockItem : Component
+public sealed class FeatureUnlockItem : Component, ILockable
 {
     public required FeatureUnlockInfo type;
     public Node? lockGo;
