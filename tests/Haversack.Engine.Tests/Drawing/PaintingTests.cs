@@ -43,4 +43,44 @@ public sealed class PaintingTests : IDisposable
         using var bitmap = SKBitmap.FromImage(surface.Snapshot());
         Assert.Equal(SKColors.Red, bitmap.GetPixel(bitmap.Width / 2, bitmap.Height / 2));
     }
+
+    [Fact]
+    public void AFlatPictureIsOneShadeInsideItsShapeAndNothingOutside()
+    {
+        var art = Directory.CreateDirectory(folder["art"]).FullName;
+        // A white face with a black eye, on nothing.
+        File.WriteAllText(
+            Path.Combine(art, "face.svg"),
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 20 10"><rect width="10" height="10" fill="#ffffff"/><rect x="3" y="3" width="4" height="4" fill="#000000"/></svg>"""
+        );
+        var shade = Color.Hex(0x204080);
+        using var game = new Playtest(
+            new PlaytestOptions
+            {
+                Content = new ContentFolder(folder.Path),
+                SkipsLoading = false,
+                Entry = () =>
+                {
+                    var canvas = Stage.Current.Add(new Canvas().OnNode());
+                    new Sprite("face") { Flat = true, Color = shade }
+                        .OnNode()
+                        .Sized(1000, 500)
+                        .At(Anchor.Center)
+                        .Under(canvas);
+                },
+            }
+        );
+        using var surface = SKSurface.Create(
+            new SKImageInfo((int)(Camera.DesignWidth * Scale), (int)(Camera.DesignHeight * Scale))
+        );
+
+        game.Do(() => game.Run.Draw(surface.Canvas, Scale));
+
+        using var bitmap = SKBitmap.FromImage(surface.Snapshot());
+        var (middle, quarter) = (new Vector2(bitmap.Width, bitmap.Height) / 2, bitmap.Width / 4f);
+        SKColor At(float x) => bitmap.GetPixel((int)(middle.X + x), (int)middle.Y);
+        Assert.Equal(new SKColor(0x20, 0x40, 0x80), At(-quarter));
+        Assert.Equal(new SKColor(0x20, 0x40, 0x80), At(-quarter * 0.2f - 4));
+        Assert.Equal(SKColors.Black, At(quarter));
+    }
 }
