@@ -104,6 +104,12 @@ public class TourTests
                 Assert.Equal(guide.ActiveInHierarchy, talk.tail.ActiveInHierarchy);
                 foreach (var hero in HeroFigures(except: guide))
                     Assert.All(speaker, part => Assert.False(part.Overlaps(hero), $"{where} stands on a hero"));
+                // On today's screens there is always room beside what the guide praises, as the slots he has filled.
+                foreach (var spokenOf in UIPopup.IsPopupOn ? [] : LeftInView.Shown.Select(node => node.Box.WorldRect))
+                    Assert.All(
+                        speaker,
+                        part => Assert.False(part.Overlaps(spokenOf), $"{where} hides what it speaks of")
+                    );
                 return 0;
             });
             game.ObeyGuide();

@@ -203,6 +203,9 @@ public sealed class FocusItem : Component
                 _never.Add(figure.WorldArea);
         if (_target!.GetInParents<PopupFrame>() is { } frame)
             _keepClear.Add(frame.Window.Box.WorldRect);
+        else if (!UIPopup.IsPopupOn)
+            foreach (var spokenOf in LeftInView.Shown)
+                _keepClear.Add(spokenOf.Box.WorldRect);
         if (BattleController.IsInBattleMode)
         {
             if (BattleController.Ins.hero is { IsActiveAndEnabled: true } hero)
