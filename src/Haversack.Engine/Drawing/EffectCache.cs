@@ -16,12 +16,17 @@ internal sealed class EffectCache : IDisposable
 
     public SKColorFilter? Filter(in Tint tint)
     {
-        if (tint is { Color: { R: >= 1, G: >= 1, B: >= 1 }, Flash: <= 0, Grey: false })
+        if (tint is { Color: { R: >= 1, G: >= 1, B: >= 1 }, Flash: <= 0, Grey: false, Flat: false })
             return null;
         var flash = (uint)(Math.Clamp(tint.Flash, 0, 1) * FlashSteps + 0.5f);
-        var key = (uint)tint.Color.ToSkia(0) | ColorMask | flash << 24 | (tint.Grey ? 1u << 31 : 0);
+        var key =
+            (uint)tint.Color.ToSkia(0)
+            | ColorMask
+            | flash << 24
+            | (tint.Flat ? 1u << 30 : 0)
+            | (tint.Grey ? 1u << 31 : 0);
         if (!filters.TryGetValue(key, out var filter))
-            Store(filters, key, filter = MakeFilter(tint.Color, flash / (float)FlashSteps, tint.Grey));
+            Store(filters, key, filter = MakeFilter(tint.Color, flash / (float)FlashSteps, tint.Grey, tint.Flat));
         return filter;
     }
 
@@ -43,8 +48,10 @@ internal sealed class EffectCache : IDisposable
         Empty(gradients);
     }
 
-    private static SKColorFilter MakeFilter(Color color, float flash, bool grey)
+    private static SKColorFilter MakeFilter(Color color, float flash, bool grey, bool flat)
     {
+        if (flat)
+            return SKColorFilter.CreateBlendMode(color.WithAlpha(1).ToSkia(), SKBlendMode.SrcIn);
         if (flash == 0 && !grey)
             return SKColorFilter.CreateBlendMode(color.WithAlpha(1).ToSkia(), SKBlendMode.Modulate);
 

@@ -71,7 +71,7 @@ public sealed class Painter : IDisposable
             return;
 
         matrix = matrix with { M21 = -matrix.M21, M22 = -matrix.M22 };
-        if (tint is { Flash: <= 0, Grey: false } && atlas.TryFind(raster, out var place))
+        if (tint is { Flash: <= 0, Grey: false, Flat: false } && atlas.TryFind(raster, out var place))
         {
             quads.Add(raster.Area, matrix, place, tint.Color.ToSkia(opacity));
             return;

@@ -39,6 +39,9 @@ public sealed class Sprite(Picture? picture = null) : Graphic, IMeasured
     public float Flash { get; set; }
     public bool Grey { get; set; }
 
+    /// <inheritdoc cref="Tint.Flat"/>
+    public bool Flat { get; set; }
+
     /// <summary>How much of the picture shows, from 0 to 1.</summary>
     public float FillAmount { get; set; } = 1;
     public FillOrigin FillFrom { get; set; }
@@ -90,13 +93,13 @@ public sealed class Sprite(Picture? picture = null) : Graphic, IMeasured
         var area = Area;
         if (FillAmount < 1)
             PushFill(painter, area);
-        painter.Draw(Picture, area, new Tint(Color, Flash, Grey));
+        painter.Draw(Picture, area, new Tint(Color, Flash, Grey, Flat));
         if (Shine is > 0 and < 1)
         {
             var reach = area.Width * (0.5f + ShineWidth) + area.Height * ShineSlant / 2;
             var band = Rect.Around(new(float.Lerp(-reach, reach, Shine), 0), new(area.Width * ShineWidth, area.Height));
             painter.PushClip(band, new Matrix3x2(1, 0, ShineSlant, 1, area.Center.X, area.Center.Y));
-            painter.Draw(Picture, area, new Tint(Color, ShineFlash, Grey));
+            painter.Draw(Picture, area, new Tint(Color, ShineFlash, Grey, Flat));
             painter.PopClip();
         }
         if (FillAmount < 1)

@@ -95,19 +95,21 @@ public class TourTests
                 var tours = TutorialController.Ins;
                 var talk = tours.focusItem.talk;
                 var hole = tours.focusItem.focusTrs.Box.WorldRect;
-                Rect[] speaker = [tours.modelHero.Box.WorldRect, talk.Node.Box.WorldRect];
+                var guide = tours.modelHero;
+                Rect[] speaker = [guide.Box.WorldRect, talk.Node.Box.WorldRect];
                 var where = $"{tour} step {step + 1}";
                 Assert.All(speaker, part => Assert.False(part.Overlaps(hole), $"{where} covers its target"));
                 Assert.True(Encloses(talk.Node.Box.WorldRect, talk.tapToContinueGo.Box.WorldRect), where);
-                if (BattleController.IsInBattleMode)
-                {
-                    var feet = BattleController.Ins.hero.MyTransform.WorldPosition;
-                    var hero = Rect.Between(
-                        feet - new Vector2(HeroHalfWidth, 0),
-                        feet + new Vector2(HeroHalfWidth, HeroHeight)
+                // A tail without its speaker would point at whatever lies beside the bubble.
+                Assert.Equal(guide.ActiveInHierarchy, talk.tail.ActiveInHierarchy);
+                foreach (var hero in HeroFigures(except: guide))
+                    Assert.All(speaker, part => Assert.False(part.Overlaps(hero), $"{where} stands on a hero"));
+                // On today's screens there is always room beside what the guide praises, as the slots he has filled.
+                foreach (var spokenOf in UIPopup.IsPopupOn ? [] : LeftInView.Shown.Select(node => node.Box.WorldRect))
+                    Assert.All(
+                        speaker,
+                        part => Assert.False(part.Overlaps(spokenOf), $"{where} hides what it speaks of")
                     );
-                    Assert.All(speaker, part => Assert.False(part.Overlaps(hero), $"{where} stands on the hero"));
-                }
                 return 0;
             });
             game.ObeyGuide();
@@ -115,8 +117,15 @@ public class TourTests
         }
     }
 
-    private const float HeroHalfWidth = 1;
-    private const float HeroHeight = 3;
+    /// <summary>Every hero drawn on the stage, on any screen or in the battle, but the guide.</summary>
+    private static IEnumerable<Rect> HeroFigures(Node except)
+    {
+        var heroes = AllHeroData.Ins.lstHeroData.Select(hero => hero.heroUI).ToHashSet();
+        return Stage
+            .Current.FindAll<Rig>()
+            .Where(rig => rig.IsActiveAndEnabled && !rig.Node.IsUnder(except) && heroes.Contains(rig.Figure?.Key ?? ""))
+            .Select(rig => rig.WorldArea);
+    }
 
     private static bool Encloses(Rect outer, Rect inner) =>
         inner.X >= outer.X && inner.Y >= outer.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;

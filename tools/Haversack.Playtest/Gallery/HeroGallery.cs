@@ -33,6 +33,8 @@ internal sealed class HeroGallery : IGallery
             NewHero("heroes/progress", Veteran),
             NewHero("heroes/won", Veteran.With(() => AllHeroData.Ins.GetHeroDataProcess()!.SetProcessKey())),
             Shot.Film("heroes/revealing", () => OpenNewHero(Playtest.Launch(Veteran)), frames: 12, secondsApart: 0.1f),
+            // The first step of the way, where nearly all of the hero is still hidden.
+            NewHero("heroes/hidden", Profiles.Rich),
             Shot.Of("library/new", Profiles.AtChapter(3), game => TapAll(game, "tab-library")),
             After("library/cards", "tab-library"),
             After("library/spin", "tab-library", "LibraryScreen/roll"),

@@ -39,6 +39,9 @@ public sealed class Rig : Graphic, IMeasured
     public RigState State { get; }
     public string? StartingLoop { get; }
 
+    /// <summary>The rigs of the run that are enabled now: what stands on the stage, seen or not.</summary>
+    public static IReadOnlyList<Rig> AllEnabled => Run.Local<Registry>();
+
     /// <summary>The playback speed. It multiplies the state's and each track's own.</summary>
     public float TimeScale { get; set; } = 1;
 
@@ -138,7 +141,13 @@ public sealed class Rig : Graphic, IMeasured
         State.Notify();
     }
 
-    protected override void OnDisable() => State.ForgetPose();
+    protected override void OnEnable() => Run.Local<Registry>().Add(this);
+
+    protected override void OnDisable()
+    {
+        Run.Local<Registry>().Remove(this);
+        State.ForgetPose();
+    }
 
     private void MoveFollowers(Figure figure)
     {
@@ -159,4 +168,6 @@ public sealed class Rig : Graphic, IMeasured
     }
 
     private readonly record struct Placed(Matrix3x2 Matrix, float Alpha);
+
+    private sealed class Registry : List<Rig>;
 }

@@ -18,10 +18,7 @@ public sealed class ResultBanner : Component
                 Kit.Icon("fx/glow", 760).Tinted(hue.Base.WithAlpha(0.5f))
             )
             .Floating(Anchor.Center, y: 30);
-        var hero = new Rig("heroes/fox")
-            .OnNode()
-            .Sized(460)
-            .At(Anchor.Bottom, isVictory ? 0 : 110, isVictory ? 130 : 190);
+        var hero = new Rig("heroes/fox").OnNode().Sized(460).At(Anchor.Bottom, y: isVictory ? 130 : 170);
         var ribbon = Kit.Layer(
                 Kit.Ribbon(Kit.Text(isVictory ? "Victory!" : "Defeat", 80), isVictory ? Hue.Red : Hue.Grey)
                     .Scaled(1.25f)
@@ -50,7 +47,8 @@ public sealed class ResultBanner : Component
     public void Play(Action onShown)
     {
         hero.Figure = AllHeroData.Ins.CurrentHeroData.heroUI;
-        hero.Play(isVictory ? "win" : "die", loop: isVictory);
+        // Beaten, the hero sits dazed, still swaying: lying flat, as he falls in a battle, the face would read sideways.
+        hero.Play(isVictory ? "win" : "dazed", loop: true);
         var track = clips.Play(Pop);
         track.Event += _ => onShown();
         track.Complete += () => clips.Play(Idle, loop: true);

@@ -5,6 +5,9 @@ public sealed class PickerWheelPopup : UIPopup<PickerWheelPopup>
     private const float ToastTime = 1.3f;
     private const float LampInterval = 0.2f;
 
+    // Leaves the wheel's rim a margin of the panel around it.
+    private const float WheelScale = 0.93f;
+
     public required PickerWheel pickerWheel;
     public required CustomSelectButton spinBtn;
     public required Button outClosetBtn;
@@ -61,12 +64,14 @@ public sealed class PickerWheelPopup : UIPopup<PickerWheelPopup>
             Kit.Text("", Theme.LargeText).Named("spins-left").As(out var amount)
         );
         var wheel = PickerWheel.Build(lamp);
+        // The ribbon sits on the panel's top edge, as on every other popup.
         var content = Kit.Layer(
-            wheel.Offset(0, 50),
+            Kit.Panel().Covering().Margin(top: 64),
+            wheel.Offset(0, 50).Scaled(WheelScale),
             Kit.Ribbon(Kit.Title("Lucky Wheel")).At(Anchor.Top),
             Kit.CloseButton().At(Anchor.TopRight, y: -12).As(out var close),
-            Kit.ButtonOf("spin", Hue.Yellow, caption, label).Sized(520, 156).At(Anchor.Bottom, y: 96).As(out var spin),
-            Kit.Pill(Kit.Text().Named("reset").As(out var time)).At(Anchor.Bottom).As(out var timeGroup)
+            Kit.ButtonOf("spin", Hue.Yellow, caption, label).Sized(520, 156).At(Anchor.Bottom, y: 118).As(out var spin),
+            Kit.Pill(Kit.Text().Named("reset").As(out var time)).At(Anchor.Bottom, y: 30).As(out var timeGroup)
         );
         var outside = Kit.Dimmer();
         outside.Node.Get<Panel>()!.Color = Theme.Dimmer.WithAlpha(0.95f);

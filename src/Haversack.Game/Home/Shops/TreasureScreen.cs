@@ -6,6 +6,7 @@ public sealed class TreasureScreen : BaseView
     private const float ScrollSeconds = 0.35f;
     private const float PopInInterval = 0.1f;
     private const float ShineSeconds = 1.6f;
+    private const float EdgeFadeDepth = 40;
 
     // From past the right edge to past the left, so that the gleam enters and leaves unseen.
     private const float ShineFrom = 1.5f;
@@ -58,7 +59,11 @@ public sealed class TreasureScreen : BaseView
                     .OnNode()
                     .Covering()
                     .Blocking(),
-                Kit.Column(12, Kit.Pill(Kit.Row(64, [.. tabs.Select(tab => tab.btn)])).Padded(48, 10), scroll.Growing())
+                Kit.Column(
+                        0,
+                        Kit.Pill(Kit.Row(64, [.. tabs.Select(tab => tab.btn)])).Padded(48, 10),
+                        Kit.Layer(scroll.Padded(0, EdgeFadeDepth, 0, 0), EdgeFade()).StretchedX().Growing()
+                    )
                     .Stretched()
                     .Padded(0, CurrencyViewController.Height, 0, NavigationBar.Height)
             )
@@ -112,6 +117,15 @@ public sealed class TreasureScreen : BaseView
         _scrollTween?.Kill();
         _shineTween?.Kill();
     }
+
+    // The page fades out into the background as it passes under the rail, so that the bottom of a heading that has
+    // scrolled away never shows as a sliver of letters. A section that is scrolled to stands just below the fade.
+    private static Panel EdgeFade() =>
+        new Panel { Color = Theme.Light, BottomColor = Theme.Light.WithAlpha(0) }
+            .OnNode()
+            .Floating(Anchor.Top)
+            .StretchedX()
+            .Tall(EdgeFadeDepth);
 
     private static ShopSection Section(string name, params ReadOnlySpan<IHasNode> content) =>
         ShopSection.Build(name, new ShopSection(), content);

@@ -129,9 +129,10 @@ public sealed class TutorialController : MonoSingleton<TutorialController>
         tour.SetComplete();
         foreach (var step in tour.stepInfos)
         {
-            modelHero.Show(
-                tour.type != TutorialType.GachaLibrary || step.destination != DestinationType.SiteWeaponReward
-            );
+            var isGuideShown =
+                tour.type != TutorialType.GachaLibrary || step.destination != DestinationType.SiteWeaponReward;
+            modelHero.Show(isGuideShown);
+            focusItem.talk.tail.Show(isGuideShown);
             if (step.destination == DestinationType.HomeScreen)
                 UIPopup.CloseAllPopup();
             else if (step.destination == DestinationType.SliverChestBtn)

@@ -180,8 +180,16 @@ public sealed class FocusItem : Component
         return width > 0 && height > 0 ? width * height : 0;
     }
 
+    private static bool IsHeroFigure(Rig rig)
+    {
+        foreach (var hero in AllHeroData.Ins.lstHeroData)
+            if (rig.Figure?.Key == hero.heroUI)
+                return true;
+        return false;
+    }
+
     // The bubble speaks of the target, the arrow over it and the panel or the bag that it lies on. The guide is a fox,
-    // and keeps well away from the hero, who may be one too.
+    // and keeps well away from every figure of a hero, on any screen, who may be one too.
     private void PlaceSpeaker(Rect area)
     {
         var hole = area.Inset(-HoleMargin / 2 / Camera.PixelsPerUnit);
@@ -190,8 +198,14 @@ public sealed class FocusItem : Component
         _never.Clear();
         _keepClear.Clear();
         _never.Add(hole);
+        foreach (var figure in Rig.AllEnabled)
+            if (IsHeroFigure(figure) && !figure.Node.IsUnder(speaker))
+                _never.Add(figure.WorldArea);
         if (_target!.GetInParents<PopupFrame>() is { } frame)
             _keepClear.Add(frame.Window.Box.WorldRect);
+        else if (!UIPopup.IsPopupOn)
+            foreach (var spokenOf in LeftInView.Shown)
+                _keepClear.Add(spokenOf.Box.WorldRect);
         if (BattleController.IsInBattleMode)
         {
             if (BattleController.Ins.hero is { IsActiveAndEnabled: true } hero)

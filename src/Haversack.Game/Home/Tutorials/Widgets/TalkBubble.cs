@@ -11,6 +11,9 @@ public sealed class TalkBubble : Component
     public required Node nextArrowGo;
     public required Node tapToContinueGo;
 
+    /// <summary>Points at the guide at the bubble's left, and goes with him where he is not shown.</summary>
+    public required Node tail;
+
     private Routine? _reveal;
 
     public static TalkBubble Build() =>
@@ -32,7 +35,7 @@ public sealed class TalkBubble : Component
                 )
                 .Padded(40, 26, 40, 26)
                 .Stretched(),
-            Kit.Picture("fx/speech-tail").Floating(Anchor.Left, x: -49),
+            Kit.Picture("fx/speech-tail").Floating(Anchor.Left, x: -49).As(out var tail),
             Kit.Icon("icons/arrow-down", 64)
                 .Floating(Anchor.BottomRight, -26, -14)
                 .With(new Sway { Bob = 6, Period = 0.8f })
@@ -50,6 +53,7 @@ public sealed class TalkBubble : Component
                     destinationTalkTxt = words,
                     nextArrowGo = next.Node,
                     tapToContinueGo = tap.Node,
+                    tail = tail.Node,
                 }
             );
 

@@ -32,8 +32,9 @@ public sealed class EquipScreen : BaseView, IRecyclingSource
         var hint = Kit.Paragraph("No gear yet.\nOpen chests in the shop!").Tinted(Theme.Muted).Offset(0, -70);
         var page = Kit.Column(
             16,
-            Dressing(hero, banner),
-            SheetLines().As(out var sheet),
+            // A tour praises what the hero wears and what it gives him.
+            Dressing(hero, banner).With(new LeftInView()),
+            SheetLines().With(new LeftInView()).As(out var sheet),
             Kit.Well(new RecyclingList().OnNode("inventory").Stretched().As(out var list), hint)
                 .Padded(0, 6)
                 .StretchedX()

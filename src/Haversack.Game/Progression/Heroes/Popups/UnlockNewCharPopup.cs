@@ -16,8 +16,11 @@ public sealed class UnlockNewCharPopup : UIPopup<UnlockNewCharPopup>
     private const float FlightTime = 0.75f;
     private const float EdgeWave = 0.04f;
 
-    // A shade of the panels: the hero's shape and ink show, and nothing of his colours.
-    private static readonly Color Shade = Color.Hex(0x4B4283);
+    // The hidden hero is his outline's shape in one flat shade, darker than the rays behind him, caught at its upper
+    // left edge by a soft light, so that nothing of his face or colours shows before the reveal.
+    private static readonly Color Shade = Theme.Darkest;
+    private static readonly Color RimLight = Hue.Blue.Gloss.WithAlpha(0.55f);
+    private static readonly Vector2 RimOffset = new(-9, 9);
 
     private static readonly Template<Sprite> heroModel = new("flying-hero", () => Kit.Icon(null, FigureSize));
 
@@ -86,7 +89,8 @@ public sealed class UnlockNewCharPopup : UIPopup<UnlockNewCharPopup>
             .Sized(FigureSize);
         var figure = Kit.Layer(
             Kit.Rays(1100),
-            Kit.Layer(Kit.Icon(Hero.heroUI, FigureSize), shadow).As(out var locked),
+            Kit.Layer(Rim(Kit.Icon(Hero.heroUI, FigureSize)), Kit.Icon(Hero.heroUI, FigureSize), shadow)
+                .As(out var locked),
             new Rig(Hero.heroUI, loop: "win").OnNode().Sized(FigureSize).As(out var revealed)
         );
         var track = Kit.Layer(
@@ -128,8 +132,15 @@ public sealed class UnlockNewCharPopup : UIPopup<UnlockNewCharPopup>
 
     private static Sprite Shaded(Sprite picture, bool isShaded)
     {
-        (picture.Grey, picture.Color) = isShaded ? (true, Shade) : (false, Color.White);
+        (picture.Flat, picture.Color) = isShaded ? (true, Shade) : (false, Color.White);
         return picture;
+    }
+
+    // Behind the figure, a little up and to the left: only its edge peeks out.
+    private static Sprite Rim(Sprite picture)
+    {
+        (picture.Flat, picture.Color) = (true, RimLight);
+        return picture.Offset(RimOffset.X, RimOffset.Y);
     }
 
     private static float PlaceOf(float step) => (step / Hero.levelUnlock - 0.5f) * TrackWidth;
