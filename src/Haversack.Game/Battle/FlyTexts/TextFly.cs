@@ -140,8 +140,9 @@ public sealed class TextFly : Component
     }
 
     /// <summary>
-    /// Notes, once a frame, what numbers keep off: the faces and bars of the bosses, and the hero's bar with his
-    /// shield over it, whose values the player follows through the fight.
+    /// Notes, once a frame, what numbers keep off: the faces and crowned bars of the bosses and elites, and the hero's
+    /// bar with his shield over it, whose values the player follows through the fight. A crowd of plain enemies would
+    /// leave the numbers no room, and their bars tell little.
     /// </summary>
     private void NoteKeptClear()
     {
@@ -154,7 +155,7 @@ public sealed class TextFly : Component
         foreach (var enemy in BattleController.Characters)
         {
             // A boss between two phases counts as dead, and still stands there.
-            if (enemy.MyEnemyType != EnemyType.Boss || !enemy.Node.ActiveInHierarchy)
+            if (enemy.MyEnemyType == EnemyType.Normal || !enemy.Node.ActiveInHierarchy)
                 continue;
             if (FaceArea.InWorld(enemy.Animator) is { } face)
                 _kept.Add(face);

@@ -28,11 +28,14 @@ public sealed class CrowdReadingTests
         }
     }
 
-    [Fact]
-    public void AStormOfNumbersLeavesTheFaceAndTheBarOfABossAndOfTheHeroFree()
+    [Theory]
+    [InlineData("pharaoh")]
+    [InlineData("scorpion-green")]
+    public void AStormOfNumbersLeavesTheFaceAndTheBarOfABossOrEliteAndOfTheHeroFree(string enemy)
     {
         using var game = Arena.Open(chapter: 5);
-        var boss = Dummy("pharaoh", distance: 4.5f);
+        var boss = Dummy(enemy, distance: 4.5f);
+        Assert.NotEqual(EnemyType.Normal, boss.MyEnemyType);
         game.Do(() => GameSignal.Battle.OnHeroAddShield.Dispatch(40));
         game.Wait(0.5f);
 
