@@ -6,7 +6,6 @@ public sealed class DamageNumber : Component
     private const float Seconds = 0.75f;
     private const float PopShare = 0.22f;
     private const float FadeShare = 0.3f;
-    private const float FadeStart = Seconds * (1 - FadeShare);
 
     /// <summary>How far it floats up in its life, in world units; the room above it stays clear for that.</summary>
     public const float Rise = 0.22f;
@@ -28,9 +27,6 @@ public sealed class DamageNumber : Component
     public Rect Room { get; private set; }
 
     public bool IsShowing => Node.ActiveSelf;
-
-    /// <summary>Still to be read: it has not begun to fade.</summary>
-    public bool Holds => IsShowing && _age < FadeStart;
 
     public float Age => _age;
 

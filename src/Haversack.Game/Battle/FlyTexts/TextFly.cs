@@ -78,6 +78,8 @@ public sealed class TextFly : Component
         if (template is null)
             return;
         var text = type == TextFlyType.Dodge ? DodgeText : dmg;
+        // Before the spawn, which may wake one of them in its pool with the room that it had.
+        _shown.RemoveAll(static shown => !shown.IsShowing);
         var number = QXPool.Spawn(template);
         number.Show(text, PlaceFor(number, text, _pos + new Vector2(0, number.height)));
         _shown.Add(number);
@@ -90,15 +92,16 @@ public sealed class TextFly : Component
     /// </summary>
     private Vector2 PlaceFor(DamageNumber number, string text, Vector2 over)
     {
-        _shown.RemoveAll(static shown => !shown.IsShowing);
         NoteKeptClear();
         var size = number.SizeFor(text);
         var step = new Vector2(size.X + Gap, size.Y + DamageNumber.Rise + Gap);
         over.X = Math.Clamp(over.X, Margin + size.X / 2 - Camera.HalfWidth, Camera.HalfWidth - Margin - size.X / 2);
+        // Of two places as near, the one towards the middle of the screen comes first.
+        var inward = new Vector2(over.X > 0 ? 1 : -1, 1);
         var (best, bestAge) = (over, -1f);
         foreach (var place in Places)
         {
-            var middle = over + place * step;
+            var middle = over + place * inward * step;
             var room = DamageNumber.RoomAt(middle, size);
             if (!IsOnScreen(room) || IsKeptClear(room))
                 continue;
@@ -141,7 +144,7 @@ public sealed class TextFly : Component
 
     /// <summary>
     /// Notes, once a frame, what numbers keep off: the faces and crowned bars of the bosses and elites, and the hero's
-    /// bar with his shield over it, whose values the player follows through the fight. A crowd of plain enemies would
+    /// face and bar with his shield over it, whose values the player follows through the fight. A crowd of plain enemies would
     /// leave the numbers no room, and their bars tell little.
     /// </summary>
     private void NoteKeptClear()
@@ -161,8 +164,11 @@ public sealed class TextFly : Component
                 _kept.Add(face);
             NoteBar(enemy.HealthBar);
         }
-        if (battle.HasHero)
-            NoteBar(battle.hero.healthBar);
+        if (!battle.HasHero)
+            return;
+        if (FaceArea.InWorld(battle.hero.skeletonAnim) is { } own)
+            _kept.Add(own);
+        NoteBar(battle.hero.healthBar);
     }
 
     /// <summary>The bar, with the shield's chip over it and the crown beside it while they show.</summary>
@@ -180,7 +186,10 @@ public sealed class TextFly : Component
 
     private static Rect Union(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
-    /// <summary>Columns up to two numbers out, rows from two under to three over, the odd columns half a row higher.</summary>
+    /// <summary>
+    /// Columns up to two numbers out, rows from two under to three over, the odd columns half a row higher; of two
+    /// places as near, the one on the left first.
+    /// </summary>
     private static Vector2[] NearestFirst()
     {
         List<Vector2> places = [];

@@ -28,6 +28,22 @@ public sealed class CrowdReadingTests
         }
     }
 
+    [Fact]
+    public void ANumberTakenAgainFromItsPoolIsNotKeptFromItsOldPlace()
+    {
+        using var game = Arena.Open();
+        var enemy = Dummy(distance: 4);
+        game.Do(() => enemy.TakenDamage(new QXNumber(12)));
+        game.Step(1);
+        var first = game.Read(() => game.Visible("damage").Single().Get<DamageNumber>()!.Room);
+        game.Wait(1);
+        Assert.Empty(game.Visible("damage"));
+
+        game.Do(() => enemy.TakenDamage(new QXNumber(12)));
+        game.Step(1);
+        Assert.Equal(first, game.Read(() => game.Visible("damage").Single().Get<DamageNumber>()!.Room));
+    }
+
     [Theory]
     [InlineData("pharaoh")]
     [InlineData("scorpion-green")]
@@ -54,6 +70,7 @@ public sealed class CrowdReadingTests
             [
                 FaceArea.InWorld(boss.Animator)!.Value,
                 AreaOf(boss.HealthBar.Node),
+                FaceArea.InWorld(Hero.skeletonAnim)!.Value,
                 AreaOf(Hero.healthBar.Node),
                 AreaOf(Hero.healthBar.txtCurrentShield.Node),
             ];
