@@ -17,7 +17,7 @@ public static class Battlefield
         var road = Place("road", BattleLayout.RoadItem);
         var bag = new Node("bag-holder", new Node("items").As(out var items));
         bag.With(new SetupLayerBagInBattle(bag.Add(new SortingGroup { Layer = Layers.Bag })));
-        var well = new LootWell().OnNode("loot-well");
+        var well = new LootWell().OnNode("loot-well").Inactive();
         var group = new Node(
             "group",
             scenery,
