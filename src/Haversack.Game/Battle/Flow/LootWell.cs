@@ -1,8 +1,9 @@
 namespace Haversack.Game.Battle;
 
 /// <summary>
-/// The hollow under the bag. It never leaves the screen: in a wave it holds the wave's strip, and between waves the loot
-/// row and the chest, so that no empty band shows when the strip goes. It moves and grows with the group.
+/// The hollow under the bag. Through a battle it stays on the screen: in a wave it holds the wave's strip, and between
+/// waves the loot row and the chest, so that no empty band shows when the strip goes. It moves and grows as the group
+/// slides.
 /// </summary>
 public sealed class LootWell : Graphic
 {
