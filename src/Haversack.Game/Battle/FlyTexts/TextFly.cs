@@ -57,8 +57,19 @@ public sealed class TextFly : Component
         new Vector2(Camera.HalfWidth, Camera.HalfHeight)
     );
 
+    /// <summary>The corners of the block of places, which bound the search.</summary>
+    private static readonly (Vector2 Min, Vector2 Max) PlacesSpan = (
+        Places.Aggregate(Vector2.Min),
+        Places.Aggregate(Vector2.Max)
+    );
+
     private readonly List<DamageNumber> _shown = [];
     private readonly List<Rect> _kept = [];
+
+    // Of the above, those that the places of the number being placed can meet.
+    private readonly List<DamageNumber> _nearShown = [];
+    private readonly List<Rect> _nearKept = [];
+
     private long _keptFrame = -1;
     private Vector2 _pos;
     private Tween? _tween;
@@ -98,6 +109,15 @@ public sealed class TextFly : Component
         over.X = Math.Clamp(over.X, Margin + size.X / 2 - Camera.HalfWidth, Camera.HalfWidth - Margin - size.X / 2);
         // Of two places as near, the one towards the middle of the screen comes first.
         var inward = new Vector2(over.X > 0 ? 1 : -1, 1);
+        NoteNear(
+            Rect.Between(
+                over + Vector2.Min(PlacesSpan.Min * inward, PlacesSpan.Max * inward) * step - size / 2,
+                over
+                    + Vector2.Max(PlacesSpan.Min * inward, PlacesSpan.Max * inward) * step
+                    + size / 2
+                    + new Vector2(0, DamageNumber.Rise)
+            )
+        );
         var (best, bestAge) = (over, -1f);
         foreach (var place in Places)
         {
@@ -112,10 +132,23 @@ public sealed class TextFly : Component
                 (best, bestAge) = (middle, age);
         }
         var taken = DamageNumber.RoomAt(best, size);
-        foreach (var shown in _shown)
-            if (shown.IsShowing && shown.Room.Overlaps(taken))
+        foreach (var shown in _nearShown)
+            if (shown.Room.Overlaps(taken))
                 shown.Hide();
         return best;
+    }
+
+    /// <summary>Keeps, out of every number and every area kept clear, those that lie in <paramref name="reach"/>.</summary>
+    private void NoteNear(Rect reach)
+    {
+        _nearShown.Clear();
+        foreach (var shown in _shown)
+            if (shown.IsShowing && shown.Room.Overlaps(reach))
+                _nearShown.Add(shown);
+        _nearKept.Clear();
+        foreach (var kept in _kept)
+            if (kept.Overlaps(reach))
+                _nearKept.Add(kept);
     }
 
     private static bool IsOnScreen(Rect room) =>
@@ -128,15 +161,15 @@ public sealed class TextFly : Component
     private float YoungestUnder(Rect room)
     {
         var youngest = float.MaxValue;
-        foreach (var shown in _shown)
-            if (shown.IsShowing && shown.Room.Overlaps(room))
+        foreach (var shown in _nearShown)
+            if (shown.Room.Overlaps(room))
                 youngest = MathF.Min(youngest, shown.Age);
         return youngest;
     }
 
     private bool IsKeptClear(Rect room)
     {
-        foreach (var kept in _kept)
+        foreach (var kept in _nearKept)
             if (kept.Overlaps(room))
                 return true;
         return false;
