@@ -47,6 +47,21 @@ public sealed class Figure
     /// </summary>
     public Rect Sweep(string clip) => sweeps.GetOrAdd(clip, Measure);
 
+    /// <summary>
+    /// Design pixels about the feet, y up, that the piece of the named bone covers standing still, or null when the
+    /// figure has no such piece. It rasterises the piece.
+    /// </summary>
+    public Rect? PieceAtRest(string bone)
+    {
+        var found = Array.Find(Bones, each => each.Name == bone && each.Piece is not null);
+        if (found is null || Opaque(found.Piece!) is not { } opaque)
+            return null;
+        var place = found.PiecePlacement;
+        for (var each = found; each is not null; each = each.Parent)
+            place *= each.Rest.About(each.Pivot);
+        return opaque.Transformed(place);
+    }
+
     /// <exception cref="ContentException">The rig or its art is missing or wrong.</exception>
     public static Figure Get(string key) => Get(ContentFolder.Current, key);
 

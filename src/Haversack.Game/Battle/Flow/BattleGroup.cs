@@ -8,21 +8,21 @@ public sealed class BattleGroup : Component
     public required Node bagHolder;
     public required Node tray;
 
-    /// <summary>Shows only while the group waits.</summary>
-    public required Node lootWell;
+    public required LootWell lootWell;
 
     private Tween? _myTween;
 
     public void Appear()
     {
-        (Node.Y, bagHolder.Y, bagHolder.Scale, lootWell.Alpha) = (0, BattleLayout.BagWaitY, Vector2.One, 0);
+        (Node.Y, bagHolder.Y, bagHolder.Scale, lootWell.Waiting) = (0, BattleLayout.BagWaitY, Vector2.One, 0);
         tray.Show();
+        lootWell.Show();
     }
 
     public void Disappear()
     {
         _myTween?.Kill();
-        lootWell.Alpha = 0;
+        lootWell.Hide();
         tray.Hide();
     }
 
@@ -38,7 +38,11 @@ public sealed class BattleGroup : Component
                     .Ease(Ease.Linear)
             )
             .Join(bagHolder.TweenScale(toWait ? 1 : BattleLayout.BagFightScale, MoveTime).Ease(Ease.Linear))
-            .Join(lootWell.TweenFade(toWait ? 1 : 0, MoveTime))
+            .Join(
+                Tween
+                    .To(() => lootWell.Waiting, share => lootWell.Waiting = share, toWait ? 1 : 0, MoveTime)
+                    .Ease(Ease.Linear)
+            )
             .OnComplete(onArrival);
     }
 }

@@ -11,18 +11,25 @@ public static class BattleLayout
     /// <summary>The scenery ends here and the tray begins.</summary>
     public const float FieldBottom = Camera.HalfHeight - 760 / Camera.PixelsPerUnit;
 
-    /// <summary>The height of the middle of the bag's grid, in the group. The grid is at most 6 cells by 5.</summary>
-    public const float BagFightY = -4.16f;
-    public const float BagWaitY = -1.98f;
-
     /// <summary>
-    /// The bag grows while a wave is fought, into the room that the loot row and the buttons leave, as far as its
-    /// handles stay on the screen; the room left over lies evenly above and under it.
+    /// How far under the edge of the field the row of stat counters is centred, in a fight as between waves, so that no
+    /// band opens between the scenery and the tray.
     /// </summary>
-    public const float BagFightScale = 1.15f;
+    public const float CountersUnderField = 0.49f;
 
     /// <summary>How far above the middle of the largest grid the row of stat counters is centred.</summary>
     public const float CountersAboveBag = 3.15f;
+
+    /// <summary>
+    /// The bag grows while a wave is fought, into the room that the loot row and the buttons leave, as far as its
+    /// handles stay on the screen.
+    /// </summary>
+    public const float BagFightScale = 1.15f;
+
+    /// <summary>The height of the middle of the bag's grid, in the group. The grid is at most 6 cells by 5.</summary>
+    public const float BagFightY = FieldBottom - CountersUnderField - CountersAboveBag * BagFightScale;
+
+    public const float BagWaitY = FieldBottom - CountersUnderField - CountersAboveBag;
 
     /// <summary>How far a journey between two waves moves the road.</summary>
     public const float TravelDistance = 7.5f;
@@ -48,6 +55,15 @@ public static class BattleLayout
     /// <summary>Out of sight, one journey away from the hero's feet.</summary>
     public static readonly Vector2 RoadItem = Hero + new Vector2(TravelDistance + 2.4f, 0);
 
-    /// <summary>The hollow that holds the loot row and the chest. It does not slide.</summary>
+    /// <summary>The hollow that holds the loot row and the chest between waves.</summary>
     public static readonly Rect LootWell = Rect.Around(new Vector2(0, -5.32f), new Vector2(8.4f, 2.64f));
+
+    /// <summary>
+    /// Where the same hollow lies while a wave is fought: in the room under the grown bag, where it holds the wave's
+    /// strip, and stays when the strip goes at the wave's end.
+    /// </summary>
+    public static readonly Rect LootWellInFight = Rect.Between(
+        new Vector2(LootWell.X, 0.12f - Camera.HalfHeight),
+        new Vector2(LootWell.Max.X, 2.15f - Camera.HalfHeight)
+    );
 }

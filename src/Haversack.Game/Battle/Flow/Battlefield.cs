@@ -17,7 +17,7 @@ public static class Battlefield
         var road = Place("road", BattleLayout.RoadItem);
         var bag = new Node("bag-holder", new Node("items").As(out var items));
         bag.With(new SetupLayerBagInBattle(bag.Add(new SortingGroup { Layer = Layers.Bag })));
-        var well = LootWell().Faded(0);
+        var well = new LootWell().OnNode("loot-well").Inactive();
         var group = new Node(
             "group",
             scenery,
@@ -102,19 +102,11 @@ public static class Battlefield
             .Tinted(color)
             .Sorted(Layers.Tray);
 
-    private static Node LootWell() =>
-        Place("loot-well", BattleLayout.LootWell.Center)
-            .With(
-                new Slab(Rect.Around(Vector2.Zero, BattleLayout.LootWell.Size * Camera.PixelsPerUnit), Theme.Radius)
-                    .Tinted(Theme.Dark)
-                    .Sorted(Layers.Tray, 1)
-            );
-
     /// <summary>A flat rectangle in the world.</summary>
-    private sealed class Slab(Rect area, float radius = 0) : Graphic
+    private sealed class Slab(Rect area) : Graphic
     {
         public override Rect Area => area;
 
-        public override void Draw(Painter painter) => painter.FillRect(area, Color, radius);
+        public override void Draw(Painter painter) => painter.FillRect(area, Color);
     }
 }

@@ -6,10 +6,6 @@ public sealed class DamageNumber : Component
     private const float Seconds = 0.75f;
     private const float PopShare = 0.22f;
     private const float FadeShare = 0.3f;
-    private const float FadeStart = Seconds * (1 - FadeShare);
-
-    /// <summary>How many times quicker a number that makes way fades than one that grows old.</summary>
-    private const float HurriedPace = 3;
 
     /// <summary>How far it floats up in its life, in world units; the room above it stays clear for that.</summary>
     public const float Rise = 0.22f;
@@ -26,15 +22,11 @@ public sealed class DamageNumber : Component
 
     private Vector2 _start;
     private float _age;
-    private bool _hurried;
 
     /// <summary>Where it stands and floats up to over its whole life, in world units.</summary>
     public Rect Room { get; private set; }
 
     public bool IsShowing => Node.ActiveSelf;
-
-    /// <summary>Keeps its room from newer numbers until it begins to fade.</summary>
-    public bool Holds => IsShowing && _age < FadeStart && !_hurried;
 
     public float Age => _age;
 
@@ -67,18 +59,13 @@ public sealed class DamageNumber : Component
         label.Text = text;
         _start = place;
         Room = RoomAt(place, SizeFor(text));
-        (_age, _hurried) = (0, false);
+        _age = 0;
         Pose();
     }
 
-    /// <summary>Fades it out at once, and quicker than with age, to make room for a newer number.</summary>
-    public void Hurry() => _hurried = true;
-
     protected override void Update()
     {
-        _age += _hurried ? Time.Delta * HurriedPace : Time.Delta;
-        if (_hurried)
-            _age = MathF.Max(_age, FadeStart);
+        _age += Time.Delta;
         Pose();
         if (_age >= Seconds)
             this.Hide();

@@ -36,26 +36,11 @@ public sealed class TextFly : Component
     );
 
     /// <summary>
-    /// The places that a number may take about its unit, nearest first: the column over the unit, then the sides,
-    /// half a line higher so that the eye reads them as a zigzag. In widths and heights of the number itself.
+    /// The places that a number may take about its unit, nearest first: the column over the unit, then the sides half
+    /// a line higher, so that the eye reads them as a zigzag, then further out and under. In widths and heights of the
+    /// number itself.
     /// </summary>
-    private static readonly Vector2[] Places =
-    [
-        new(0, 0),
-        new(0, 1),
-        new(-1, 0.5f),
-        new(1, 0.5f),
-        new(0, 2),
-        new(-1, 1.5f),
-        new(1, 1.5f),
-        new(0, 3),
-        new(-1, 2.5f),
-        new(1, 2.5f),
-        new(-2, 0),
-        new(2, 0),
-        new(-2, 1),
-        new(2, 1),
-    ];
+    private static readonly Vector2[] Places = NearestFirst();
 
     /// <summary>Between two numbers side by side or one over the other, in world units.</summary>
     private const float Gap = 0.04f;
@@ -72,7 +57,20 @@ public sealed class TextFly : Component
         new Vector2(Camera.HalfWidth, Camera.HalfHeight)
     );
 
+    /// <summary>The corners of the block of places, which bound the search.</summary>
+    private static readonly (Vector2 Min, Vector2 Max) PlacesSpan = (
+        Places.Aggregate(Vector2.Min),
+        Places.Aggregate(Vector2.Max)
+    );
+
     private readonly List<DamageNumber> _shown = [];
+    private readonly List<Rect> _kept = [];
+
+    // Of the above, those that the places of the number being placed can meet.
+    private readonly List<DamageNumber> _nearShown = [];
+    private readonly List<Rect> _nearKept = [];
+
+    private long _keptFrame = -1;
     private Vector2 _pos;
     private Tween? _tween;
 
@@ -91,27 +89,41 @@ public sealed class TextFly : Component
         if (template is null)
             return;
         var text = type == TextFlyType.Dodge ? DodgeText : dmg;
+        // Before the spawn, which may wake one of them in its pool with the room that it had.
+        _shown.RemoveAll(static shown => !shown.IsShowing);
         var number = QXPool.Spawn(template);
         number.Show(text, PlaceFor(number, text, _pos + new Vector2(0, number.height)));
         _shown.Add(number);
     }
 
     /// <summary>
-    /// The nearest place where the number covers none that is still to be read. When every place is taken, it takes
-    /// the one whose numbers are the oldest, and they make way.
+    /// The nearest place where the number covers no other and no face that the player reads. When every place is
+    /// taken, it takes the one whose numbers are the oldest, and they go at once, so that no two are ever drawn one
+    /// over the other.
     /// </summary>
     private Vector2 PlaceFor(DamageNumber number, string text, Vector2 over)
     {
-        _shown.RemoveAll(static shown => !shown.IsShowing);
+        NoteKeptClear();
         var size = number.SizeFor(text);
         var step = new Vector2(size.X + Gap, size.Y + DamageNumber.Rise + Gap);
         over.X = Math.Clamp(over.X, Margin + size.X / 2 - Camera.HalfWidth, Camera.HalfWidth - Margin - size.X / 2);
+        // Of two places as near, the one towards the middle of the screen comes first.
+        var inward = new Vector2(over.X > 0 ? 1 : -1, 1);
+        NoteNear(
+            Rect.Between(
+                over + Vector2.Min(PlacesSpan.Min * inward, PlacesSpan.Max * inward) * step - size / 2,
+                over
+                    + Vector2.Max(PlacesSpan.Min * inward, PlacesSpan.Max * inward) * step
+                    + size / 2
+                    + new Vector2(0, DamageNumber.Rise)
+            )
+        );
         var (best, bestAge) = (over, -1f);
         foreach (var place in Places)
         {
-            var middle = over + place * step;
+            var middle = over + place * inward * step;
             var room = DamageNumber.RoomAt(middle, size);
-            if (!IsOnScreen(room))
+            if (!IsOnScreen(room) || IsKeptClear(room))
                 continue;
             var age = YoungestUnder(room);
             if (age == float.MaxValue)
@@ -120,10 +132,23 @@ public sealed class TextFly : Component
                 (best, bestAge) = (middle, age);
         }
         var taken = DamageNumber.RoomAt(best, size);
-        foreach (var shown in _shown)
+        foreach (var shown in _nearShown)
             if (shown.Room.Overlaps(taken))
-                shown.Hurry();
+                shown.Hide();
         return best;
+    }
+
+    /// <summary>Keeps, out of every number and every area kept clear, those that lie in <paramref name="reach"/>.</summary>
+    private void NoteNear(Rect reach)
+    {
+        _nearShown.Clear();
+        foreach (var shown in _shown)
+            if (shown.IsShowing && shown.Room.Overlaps(reach))
+                _nearShown.Add(shown);
+        _nearKept.Clear();
+        foreach (var kept in _kept)
+            if (kept.Overlaps(reach))
+                _nearKept.Add(kept);
     }
 
     private static bool IsOnScreen(Rect room) =>
@@ -132,14 +157,80 @@ public sealed class TextFly : Component
         && room.Max.Y <= Ceiling
         && !room.Overlaps(SpeedButtons);
 
-    /// <summary>The age of the newest number still to be read in the room, or the largest float when there is none.</summary>
+    /// <summary>The age of the newest number still shown in the room, or the largest float when there is none.</summary>
     private float YoungestUnder(Rect room)
     {
         var youngest = float.MaxValue;
-        foreach (var shown in _shown)
-            if (shown.Holds && shown.Room.Overlaps(room))
+        foreach (var shown in _nearShown)
+            if (shown.Room.Overlaps(room))
                 youngest = MathF.Min(youngest, shown.Age);
         return youngest;
+    }
+
+    private bool IsKeptClear(Rect room)
+    {
+        foreach (var kept in _nearKept)
+            if (kept.Overlaps(room))
+                return true;
+        return false;
+    }
+
+    /// <summary>
+    /// Notes, once a frame, what numbers keep off: the faces and crowned bars of the bosses and elites, and the hero's
+    /// face and bar with his shield over it, whose values the player follows through the fight. A crowd of plain enemies would
+    /// leave the numbers no room, and their bars tell little.
+    /// </summary>
+    private void NoteKeptClear()
+    {
+        if (_keptFrame == Time.Frame)
+            return;
+        _keptFrame = Time.Frame;
+        _kept.Clear();
+        if (BattleController.Existing is not { } battle)
+            return;
+        foreach (var enemy in BattleController.Characters)
+        {
+            // A boss between two phases counts as dead, and still stands there.
+            if (enemy.MyEnemyType == EnemyType.Normal || !enemy.Node.ActiveInHierarchy)
+                continue;
+            if (FaceArea.InWorld(enemy.Animator) is { } face)
+                _kept.Add(face);
+            NoteBar(enemy.HealthBar);
+        }
+        if (!battle.HasHero)
+            return;
+        if (FaceArea.InWorld(battle.hero.skeletonAnim) is { } own)
+            _kept.Add(own);
+        NoteBar(battle.hero.healthBar);
+    }
+
+    /// <summary>The bar, with the shield's chip over it and the crown beside it while they show.</summary>
+    private void NoteBar(HealthBar bar)
+    {
+        if (!bar.Node.ActiveInHierarchy)
+            return;
+        var area = bar.WorldArea;
+        if (bar.txtCurrentShield.Node.ActiveInHierarchy)
+            area = Union(area, bar.txtCurrentShield.WorldArea);
+        if (bar.eliteEmbodyIcon.ActiveInHierarchy && bar.eliteEmbodyIcon.Get<Graphic>() is { } crown)
+            area = Union(area, crown.WorldArea);
+        _kept.Add(area);
+    }
+
+    private static Rect Union(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+    /// <summary>
+    /// Columns up to two numbers out, rows from two under to three over, the odd columns half a row higher; of two
+    /// places as near, the one on the left first.
+    /// </summary>
+    private static Vector2[] NearestFirst()
+    {
+        List<Vector2> places = [];
+        for (var column = -2; column <= 2; column++)
+        for (var row = -2; row <= 3; row++)
+            places.Add(new Vector2(column, row + (column % 2 == 0 ? 0 : 0.5f)));
+        // A step aside costs a little more than a step up, and a step down more again: the unit is under the number.
+        return [.. places.OrderBy(place => MathF.Abs(place.X) * 1.1f + (place.Y < 0 ? -1.6f * place.Y : place.Y))];
     }
 
     /// <summary>Drifts this object itself, which the numbers do not hang on.</summary>

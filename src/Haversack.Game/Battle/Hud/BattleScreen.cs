@@ -7,6 +7,10 @@ public sealed class BattleScreen : Component
     private const float PulseTime = 0.5f;
     private const float Edge = 28;
 
+    /// <summary>The wave's strip stands in the middle of the hollow under the bag, in design pixels over the bottom.</summary>
+    private static readonly float StripAboveBottom =
+        (BattleLayout.LootWellInFight.Center.Y + Camera.HalfHeight) * Camera.PixelsPerUnit - LineProcessGame.Height / 2;
+
     /// <summary>The buttons that show between waves.</summary>
     public required Node zoneButton;
     public required CustomSelectButton continueBattle;
@@ -31,7 +35,7 @@ public sealed class BattleScreen : Component
         var reroll = WeaponReroll.Build();
         var campaign = Kit.Layer(
                 LineProcessBattle.Build().At(Anchor.Top, -58, -44),
-                LineProcessGame.Build().At(Anchor.Top, y: -806)
+                LineProcessGame.Build().At(Anchor.Bottom, y: StripAboveBottom)
             )
             .Stretched();
         return new Node(
@@ -91,6 +95,28 @@ public sealed class BattleScreen : Component
     }
 
     protected override void OnDisable() => StopPulse();
+
+    protected override void LateUpdate()
+    {
+        if (bossDuel.ActiveSelf && BattleController.Existing is { } battle)
+            PlaceDuelScore(battle.groupBattleObj.lootWell.Waiting);
+    }
+
+    /// <summary>
+    /// The duel's damage total stands over the field between fights, and in the hollow under the bag while the boss is
+    /// fought, where the campaign shows the wave's strip: it fades from one place to the other as the group moves.
+    /// </summary>
+    private void PlaceDuelScore(float waiting)
+    {
+        var score = bossDuel;
+        score.Alpha = MathF.Abs(2 * waiting - 1);
+        score.Position = Vector2.Zero;
+        if (waiting >= 0.5f)
+            return;
+        var parent = score.Parent!;
+        var laid = parent.ToLocal(score.Box.WorldRect.Center);
+        score.Position = parent.ToLocal(BattleLayout.LootWellInFight.Center) - laid;
+    }
 
     private static CustomSelectButton ContinueButton() =>
         Kit.Button("fight", "Battle")

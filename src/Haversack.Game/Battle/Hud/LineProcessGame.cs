@@ -5,6 +5,9 @@ public sealed class LineProcessGame : Component
 {
     private const int FirstChapterWithBonusMark = 5;
 
+    /// <summary>In design pixels, the reward's icon included.</summary>
+    public const float Height = 104;
+
     public required Node content;
     public required Sprite iconReward;
     public required Bar fill;
@@ -14,7 +17,7 @@ public sealed class LineProcessGame : Component
     {
         var bar = Kit.Bar(Hue.Green, 60).Margin(right: 40);
         var reward = Kit.Icon(null, 104).At(Anchor.Right, y: 6);
-        var content = Kit.Layer(bar, reward).Sized(760, 104);
+        var content = Kit.Layer(bar, reward).Sized(760, Height);
         return new Node("wave-strip", content).Add(
             new LineProcessGame
             {

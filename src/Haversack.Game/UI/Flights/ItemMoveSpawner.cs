@@ -30,6 +30,22 @@ public sealed class ItemMoveSpawner : Component
         return this;
     }
 
+    /// <summary>
+    /// Steps aside along x, away from the middle of <paramref name="area"/>, until no item of the burst pops out over
+    /// it.
+    /// </summary>
+    public ItemMoveSpawner StandClearOf(Rect area)
+    {
+        var reach = maxRadius + SetModelItemMove.Size / 2 / Camera.PixelsPerUnit;
+        var middle = Node.WorldPosition + new Vector2(0, offsetY);
+        if (middle.Y - reach >= area.Max.Y || middle.Y + reach <= area.Y)
+            return this;
+        var x =
+            middle.X >= area.Center.X ? MathF.Max(middle.X, area.Max.X + reach) : MathF.Min(middle.X, area.X - reach);
+        Node.WorldPosition = new Vector2(x, Node.WorldPosition.Y);
+        return this;
+    }
+
     /// <summary>Flies icons, each of which steps the destination's counter as it lands.</summary>
     public void SpawnItems(Template<Sprite> itemPrefab, DestinationType type)
     {

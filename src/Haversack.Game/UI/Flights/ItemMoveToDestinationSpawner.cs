@@ -35,10 +35,15 @@ public sealed class ItemMoveToDestinationSpawner : Overlay<ItemMoveToDestination
             Prepare(spawnerPrefab, position).SpawnItems(row.itemPrefab, row.destinationType);
     }
 
-    public static void SpawnCountItems(SpawnItemType type, int count, Vector2 position)
+    /// <param name="clearOf">A face that the burst keeps off, in world units.</param>
+    public static void SpawnCountItems(SpawnItemType type, int count, Vector2 position, Rect? clearOf = null)
     {
-        if (RowOf(type) is { } row)
-            Prepare(spawnerCountPrefab, position).SetSpawnCount(count).SpawnItems(row.itemPrefab, row.destinationType);
+        if (RowOf(type) is not { } row)
+            return;
+        var spawner = Prepare(spawnerCountPrefab, position);
+        if (clearOf is { } face)
+            spawner.StandClearOf(face);
+        spawner.SetSpawnCount(count).SpawnItems(row.itemPrefab, row.destinationType);
     }
 
     public static void SpawnCountItemsSetModel(Picture sprite, DestinationType type, int count, Vector2 position) =>

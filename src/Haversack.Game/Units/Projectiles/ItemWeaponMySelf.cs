@@ -81,10 +81,16 @@ public sealed class ItemWeaponMySelf : Component
         }
     }
 
+    private static Rect? HeroFace() =>
+        BattleController.Existing is { HasHero: true } battle ? FaceArea.InWorld(battle.hero.skeletonAnim) : null;
+
     private void AddCoin()
     {
         PlayerModel.PlayerCoin.Value += _valueAdd;
         var (count, position) = ((int)_valueAdd, Node.WorldPosition);
-        this.WaitNewFrame(() => ItemMoveToDestinationSpawner.SpawnCountItems(SpawnItemType.Coin, count, position));
+        // The purse falls by the hero's head, and its coins pop out beside his face, not over it.
+        this.WaitNewFrame(() =>
+            ItemMoveToDestinationSpawner.SpawnCountItems(SpawnItemType.Coin, count, position, HeroFace())
+        );
     }
 }

@@ -18,15 +18,65 @@ public sealed class CrowdReadingTests
         });
 
         game.Step(1);
-        Assert.Equal(12, game.Visible("damage").Count);
+        Assert.InRange(game.Visible("damage").Count, 9, 12);
 
-        // A crowd has too few places for all of them, and the oldest make way by fading at once.
+        // A crowd has too few places for all of them: the oldest go at once, and none is drawn over another.
         for (var frame = 0; frame < 20; frame++)
         {
-            var read = game.Visible("damage").Where(number => number.Get<DamageNumber>()!.Holds).ToList();
-            Assert.InRange(read.Count, 9, 12);
-            AssertApart([.. read.Select(AreaOf)]);
+            AssertApart([.. game.Visible("damage").Select(AreaOf)]);
             game.Step(1);
+        }
+    }
+
+    [Fact]
+    public void ANumberTakenAgainFromItsPoolIsNotKeptFromItsOldPlace()
+    {
+        using var game = Arena.Open();
+        var enemy = Dummy(distance: 4);
+        game.Do(() => enemy.TakenDamage(new QXNumber(12)));
+        game.Step(1);
+        var first = game.Read(() => game.Visible("damage").Single().Get<DamageNumber>()!.Room);
+        game.Wait(1);
+        Assert.Empty(game.Visible("damage"));
+
+        game.Do(() => enemy.TakenDamage(new QXNumber(12)));
+        game.Step(1);
+        Assert.Equal(first, game.Read(() => game.Visible("damage").Single().Get<DamageNumber>()!.Room));
+    }
+
+    [Theory]
+    [InlineData("pharaoh")]
+    [InlineData("scorpion-green")]
+    public void AStormOfNumbersLeavesTheFaceAndTheBarOfABossOrEliteAndOfTheHeroFree(string enemy)
+    {
+        using var game = Arena.Open(chapter: 5);
+        var boss = Dummy(enemy, distance: 4.5f);
+        Assert.NotEqual(EnemyType.Normal, boss.MyEnemyType);
+        game.Do(() => GameSignal.Battle.OnHeroAddShield.Dispatch(40));
+        game.Wait(0.5f);
+
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.Do(() =>
+            {
+                foreach (var damage in (float[])[3, 7, 1])
+                    boss.TakenDamage(new QXNumber(damage));
+                Hero.TakenDamage(new QXNumber(1));
+            });
+            game.Step(1);
+            var shown = game.Visible("damage").Select(AreaOf).ToList();
+            AssertApart(shown);
+            Rect[] kept =
+            [
+                FaceArea.InWorld(boss.Animator)!.Value,
+                AreaOf(boss.HealthBar.Node),
+                FaceArea.InWorld(Hero.skeletonAnim)!.Value,
+                AreaOf(Hero.healthBar.Node),
+                AreaOf(Hero.healthBar.txtCurrentShield.Node),
+            ];
+            foreach (var number in shown)
+            foreach (var area in kept)
+                Assert.False(number.Overlaps(area), $"A number at {number} covers {area}.");
         }
     }
 
