@@ -47,6 +47,15 @@ public sealed class Figure
     /// </summary>
     public Rect Sweep(string clip) => sweeps.GetOrAdd(clip, Measure);
 
+    /// <summary>
+    /// Design pixels about the feet, y up, that the piece of the bone named <paramref name="bone"/> covers standing
+    /// still, or null where the figure has no such piece. The first use rasterises the piece.
+    /// </summary>
+    public Rect? RestArea(string bone) =>
+        Array.Find(Bones, one => one.Name == bone) is { Piece: { } piece } found && Opaque(piece) is { } opaque
+            ? opaque.Transformed(found.PiecePlacement * AtRest(found))
+            : null;
+
     /// <exception cref="ContentException">The rig or its art is missing or wrong.</exception>
     public static Figure Get(string key) => Get(ContentFolder.Current, key);
 
@@ -97,6 +106,9 @@ public sealed class Figure
         }
         return min.X > max.X ? Picture.Bounds : Rect.Between(min, max);
     }
+
+    private static Matrix3x2 AtRest(Bone bone) =>
+        bone.Rest.About(bone.Pivot) * (bone.Parent is null ? Matrix3x2.Identity : AtRest(bone.Parent));
 
     /// <summary>A group keeps the whole drawing's view, so its own part is found by its opacity.</summary>
     private static Rect? Opaque(Picture piece)
