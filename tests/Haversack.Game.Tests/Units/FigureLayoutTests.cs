@@ -41,6 +41,32 @@ public class FigureLayoutTests
         Assert.Empty(faults);
     }
 
+    [Fact]
+    public void ABossThatComesIntoSightStepsWhollyOntoTheScreenBeforeItsUnitDoes()
+    {
+        using var game = Arena.Open();
+        var entry = BattleLayout.EnemyEntry.X - Fights.Hero.Node.WorldPosition.X;
+        List<string> cut = [];
+        foreach (
+            var name in EnemyTemplates
+                .Ins.enemies.Where(pair => pair.Value.enemyType == EnemyType.Boss)
+                .Select(pair => pair.Key)
+        )
+        {
+            var boss = Arena.Spawn(name, entry);
+            game.Wait(1.5f);
+            var stance = boss.Stance;
+            var back =
+                stance.Feet.X
+                - FightingSweep.Of(stance.drawn).X * stance.Size * stance.figure.Scale.X / Camera.PixelsPerUnit;
+            if (back > Camera.HalfWidth + Slack)
+                cut.Add($"{name} reaches {back} with its unit at {boss.Node.WorldPosition.X}");
+            BattleController.Characters.Remove(boss);
+            QXPool.DeSpawn(boss);
+        }
+        Assert.Empty(cut);
+    }
+
     [Theory]
     [InlineData("shroomling-green", "stump-green")]
     [InlineData("wind-up-green", "drone-green")]

@@ -48,7 +48,8 @@ public sealed class Crowd : Component
         foreach (var stance in _placed)
         {
             stance.Shift = Step(stance.Shift, stance.Aim, StepSpeed * Time.Delta);
-            stance.Squeeze = _squeeze;
+            // A boss keeps its size, so that it still reads as the boss.
+            stance.Squeeze = stance.IsBoss ? 1 : _squeeze;
             stance.Place();
         }
         _bars.Space(_placed, MostNear);
@@ -81,7 +82,7 @@ public sealed class Crowd : Component
             var x = stance.SeenX;
             for (var other = Math.Max(0, index - MostNear); other < index; other++)
                 x = MathF.Max(x, placed[other].SeenX + placed[other].Aim + Apart(placed[other], stance));
-            stance.Aim = Math.Clamp(x - stance.SeenX, 0, stance.Room);
+            stance.Aim = MathF.Min(MathF.Max(x - stance.SeenX, 0), stance.Room);
             // Measured from the front of the row, which squeezing leaves where it is.
             var start = placed[0].SeenX + placed[0].Spans.Body.X;
             if (stance.SeenX + stance.Room > start)

@@ -107,7 +107,10 @@ public sealed class Stance : Component
     /// <summary>The breadth of the body as drawn, noted by <see cref="Survey"/>.</summary>
     public float SeenBreadth { get; private set; }
 
-    /// <summary>How far the crowd may move the figure back before the edge of the screen cuts it.</summary>
+    /// <summary>
+    /// How far the crowd may move the figure back before the edge of the screen cuts it; below 0 for a boss in sight or
+    /// a figure that fights while the edge cuts it, which comes that far forward.
+    /// </summary>
     public float Room { get; private set; }
 
     /// <summary>
@@ -156,7 +159,10 @@ public sealed class Stance : Component
         // Enemies face the hero, so their back is away from him.
         SeenX = unit.X + _standOff;
         SeenBreadth = drawn.Width / Camera.PixelsPerUnit * scale;
-        Room = MathF.Max(0, Camera.HalfWidth - EdgeMargin / Camera.PixelsPerUnit - SeenX - Backward * scale);
+        Room = Camera.HalfWidth - EdgeMargin / Camera.PixelsPerUnit - SeenX - Backward * scale;
+        // One that walks in may still be cut, but not one that fights, nor a boss that the bag already fights.
+        if (Room < 0 && !IsBoss && !Unit.IsEnoughRangeToAttack())
+            Room = MathF.Max(0, Room);
         var bar = Bar.size;
         var (feet, pixel) = (new Vector2(0, unit.Y), scale / Camera.PixelsPerUnit);
         var barMiddle = feet + new Vector2(0, (drawn.Height + barAbove) * pixel);
