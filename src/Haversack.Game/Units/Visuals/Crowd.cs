@@ -36,6 +36,7 @@ public sealed class Crowd : Component
         : a.Rank.CompareTo(b.Rank);
 
     private readonly List<Stance> _placed = [];
+    private readonly List<float> _packed = [];
     private float _squeeze = 1;
     private readonly HealthBarSpacing _bars = new();
 
@@ -58,10 +59,10 @@ public sealed class Crowd : Component
     /// <summary>Gives every living figure of <paramref name="units"/> that is in sight its <see cref="Stance.Aim"/>.</summary>
     /// <param name="placed">Cleared, then filled with those figures from the front to the back.</param>
     /// <returns>
-    /// How full the road is: the share of the room before the edge that the row of figures takes where it is fullest,
-    /// above 1 where figures at the back had to stand in others.
+    /// How full the road is: the share of the room before the edge that the tightest row of the figures takes where it
+    /// is fullest, above 1 where some must stand in others.
     /// </returns>
-    public static float Arrange(List<BaseCharacter> units, List<Stance> placed)
+    private float Arrange(List<BaseCharacter> units, List<Stance> placed)
     {
         placed.Clear();
         for (var index = 0; index < units.Count; index++)
@@ -75,18 +76,36 @@ public sealed class Crowd : Component
         }
         // In the order in which they stood last, so that one that comes up from behind stays behind.
         placed.Sort(AlongTheRoad);
-        var fill = 0f;
+
+        // Front to back: each stands clear of those in front of it. The row packed as tight as the figures may come
+        // forward tells how full the road is.
+        _packed.Clear();
+        var (fill, start) = (0f, placed.Count > 0 ? placed[0].SeenX - placed[0].Lead + placed[0].Spans.Body.X : 0);
         for (var index = 0; index < placed.Count; index++)
         {
             var stance = placed[index];
-            var x = stance.SeenX;
+            var (x, packed) = (stance.SeenX, stance.SeenX - stance.Lead);
             for (var other = Math.Max(0, index - MostNear); other < index; other++)
-                x = MathF.Max(x, placed[other].SeenX + placed[other].Aim + Apart(placed[other], stance));
-            stance.Aim = MathF.Min(MathF.Max(x - stance.SeenX, 0), stance.Room);
-            // Measured from the front of the row, which squeezing leaves where it is.
-            var start = placed[0].SeenX + placed[0].Spans.Body.X;
-            if (stance.SeenX + stance.Room > start)
-                fill = MathF.Max(fill, (x - start) / (stance.SeenX + stance.Room - start));
+            {
+                var apart = Apart(placed[other], stance);
+                x = MathF.Max(x, placed[other].SeenX + placed[other].Aim + apart);
+                packed = MathF.Max(packed, _packed[other] + apart);
+            }
+            stance.Aim = x - stance.SeenX;
+            _packed.Add(packed);
+            var limit = stance.SeenX + stance.Room;
+            if (limit > start)
+                fill = MathF.Max(fill, (packed - start) / (limit - start));
+        }
+
+        // Back to front: those that the edge stops draw those in front of them forward, as far as each may come.
+        for (var index = placed.Count - 1; index >= 0; index--)
+        {
+            var stance = placed[index];
+            var x = stance.SeenX + MathF.Min(stance.Aim, stance.Room);
+            for (var other = index + 1; other < Math.Min(placed.Count, index + 1 + MostNear); other++)
+                x = MathF.Min(x, placed[other].SeenX + placed[other].Aim - Apart(stance, placed[other]));
+            stance.Aim = MathF.Min(MathF.Max(x - stance.SeenX, -stance.Lead), stance.Room);
         }
         return fill;
     }

@@ -113,6 +113,9 @@ public sealed class Stance : Component
     /// </summary>
     public float Room { get; private set; }
 
+    /// <summary>How far the crowd may move the figure forward: as far as those that fight at hand, where it fights.</summary>
+    public float Lead { get; private set; }
+
     /// <summary>
     /// What the body, the bar and the face cover, noted by <see cref="Survey"/>: in x about the feet, in y on the
     /// screen, in world units.
@@ -160,9 +163,15 @@ public sealed class Stance : Component
         SeenX = unit.X + _standOff;
         SeenBreadth = drawn.Width / Camera.PixelsPerUnit * scale;
         Room = Camera.HalfWidth - EdgeMargin / Camera.PixelsPerUnit - SeenX - Backward * scale;
+        var fights = Unit.IsEnoughRangeToAttack();
         // One that walks in may still be cut, but not one that fights, nor a boss that the bag already fights.
-        if (Room < 0 && !IsBoss && !Unit.IsEnoughRangeToAttack())
-            Room = MathF.Max(0, Room);
+        if (Room < 0 && !IsBoss && !fights)
+            Room = 0;
+        // One that fights from afar may come up to where those that fight at hand stand.
+        Lead =
+            fights && Unit.Target is { } target
+                ? MathF.Max(0, SeenX - (target.MyTransform.WorldPosition.X + FrontOf(target) + Gap + Forward * scale))
+                : 0;
         var bar = Bar.size;
         var (feet, pixel) = (new Vector2(0, unit.Y), scale / Camera.PixelsPerUnit);
         var barMiddle = feet + new Vector2(0, (drawn.Height + barAbove) * pixel);
