@@ -5,7 +5,8 @@ namespace Haversack.Playtesting;
 /// <summary>
 /// The game step of ever larger heavy fights, with nothing drawn. A step that grows with the enemies keeps its cost per
 /// enemy; one that grows with their square doubles it with every doubling, so the bench fails when the largest crowd
-/// costs much more than twice the crowd of half its size.
+/// costs much more than twice the crowd of half its size. The fights take turns, a few steps each, so that a machine
+/// that others share slows them all alike.
 /// </summary>
 internal sealed class StepGrowth : IBenchmark
 {
@@ -15,42 +16,47 @@ internal sealed class StepGrowth : IBenchmark
     private const double MostGrowth = 2.3;
 
     private const int WarmUpSteps = 300;
-    private const int MeasuredSteps = 300;
+    private const int StepsInATurn = 10;
+    private const int Turns = 40;
 
     public string Name => "growth";
     public string Heading => "enemies  step ms  us per enemy";
 
     public IEnumerable<FormattableString> Measure(FrameMeter meter)
     {
-        var steps = new Dictionary<int, double>();
-        foreach (var enemies in Crowds)
+        var fights = Crowds.Select(enemies => new Sized(enemies).Begin()).ToList();
+        try
         {
-            steps[enemies] = MedianStep(enemies);
-            yield return $"{enemies, 7}{steps[enemies], 9:0.000}{steps[enemies] * 1000 / enemies, 14:0.00}";
+            var steps = MedianSteps(fights);
+            foreach (var (enemies, step) in Crowds.Zip(steps))
+                yield return $"{enemies, 7}{step, 9:0.000}{step * 1000 / enemies, 14:0.00}";
+            var growth = steps[^1] / steps[^2];
+            yield return $"{Crowds[^1]} enemies step {growth:0.00} times as long as {Crowds[^2]}: linear gives 2, at most {MostGrowth}";
+            if (growth > MostGrowth)
+                throw new PlaytestException(
+                    $"The step grows faster than the crowd: {growth:0.00} times from {Crowds[^2]} to {Crowds[^1]} enemies."
+                );
         }
-        var (largest, half) = (Crowds[^1], Crowds[^1] / 2);
-        var growth = steps[largest] / steps[half];
-        yield return $"{largest} enemies step {growth:0.00} times as long as {half}: linear gives 2, at most {MostGrowth}";
-        if (growth > MostGrowth)
-            throw new PlaytestException(
-                $"The step grows faster than the crowd: {growth:0.00} times from {half} to {largest} enemies, more than {MostGrowth}."
-            );
+        finally
+        {
+            fights.ForEach(fight => fight.Dispose());
+        }
     }
 
-    private static double MedianStep(int enemies)
+    private static double[] MedianSteps(List<Playtest> fights)
     {
-        using var game = new Sized(enemies).Begin();
-        for (var i = 0; i < WarmUpSteps; i++)
-            game.Step();
+        fights.ForEach(fight => fight.Step(WarmUpSteps));
         GC.Collect();
-        var steps = new Samples(MeasuredSteps);
-        for (var i = 0; i < MeasuredSteps; i++)
-        {
-            var start = Stopwatch.GetTimestamp();
-            game.Step();
-            steps.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-        }
-        return steps.Median;
+        var samples = fights.Select(_ => new Samples(Turns * StepsInATurn)).ToList();
+        for (var turn = 0; turn < Turns; turn++)
+            foreach (var (fight, steps) in fights.Zip(samples))
+                for (var i = 0; i < StepsInATurn; i++)
+                {
+                    var start = Stopwatch.GetTimestamp();
+                    fight.Step();
+                    steps.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                }
+        return [.. samples.Select(steps => steps.Median)];
     }
 
     private sealed class Sized(int enemies) : HeavyFight($"{enemies} enemies", enemies);
