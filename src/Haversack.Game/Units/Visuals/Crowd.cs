@@ -13,7 +13,7 @@ public sealed class Crowd : Component
     public const float Overlap = 0.3f;
 
     /// <summary>World units kept free between two bars side by side, and between a bar and a face.</summary>
-    public const float Clearance = 0.04f;
+    private const float Clearance = 0.04f;
 
     /// <summary>
     /// How many of the figures placed before one it keeps apart from. Those in front of it stand in a row, so a few
@@ -25,7 +25,7 @@ public sealed class Crowd : Component
     private const float StepSpeed = 2.4f;
 
     /// <summary>The smallest that a full road draws its figures; past that, those at the back crowd at the edge.</summary>
-    public const float LeastSqueeze = 0.72f;
+    private const float LeastSqueeze = 0.72f;
 
     /// <summary>How quickly the crowd's figures grow or shrink, as a share of their size each second.</summary>
     private const float SqueezeSpeed = 0.6f;
@@ -45,6 +45,7 @@ public sealed class Crowd : Component
         if (BattleController.Existing is null)
             return;
         var fill = Arrange(BattleController.Characters, _placed);
+        // An empty road, full 0, lets the figures grow back to their size.
         _squeeze = Step(_squeeze, Math.Clamp(_squeeze / fill, LeastSqueeze, 1), SqueezeSpeed * Time.Delta);
         foreach (var stance in _placed)
         {
@@ -111,7 +112,7 @@ public sealed class Crowd : Component
     }
 
     /// <summary>How far behind <paramref name="front"/> in x <paramref name="back"/> must stand to stay clear of it.</summary>
-    public static float Apart(Stance front, Stance back)
+    private static float Apart(Stance front, Stance back)
     {
         var (a, b) = (front.Spans, back.Spans);
         var apart = a.Body.Max.X - b.Body.X - Overlap * MathF.Min(a.Body.Width, b.Body.Width);
