@@ -83,6 +83,41 @@ public class FigureLayoutTests
         game.Wait(5);
 
         Assert.All(crowd, enemy => Assert.True(enemy.IsEnoughRangeToAttack()));
+        AssertApart(crowd);
+        Assert.All(crowd, enemy => Assert.True(Body(enemy).Max.X <= Camera.HalfWidth, "cut by the edge"));
+
+        var byDepth = crowd.OrderBy(enemy => enemy.Stance.Feet.Y).ToList();
+        Assert.True(byDepth.Select(Order).SequenceEqual(byDepth.Select(Order).OrderDescending()), "drawn out of order");
+        foreach (var kind in byDepth.GroupBy(enemy => enemy.Node.Name))
+        {
+            var sizes = kind.Select(enemy => enemy.Stance.figure.Scale.X).ToList();
+            Assert.Equal(sizes.OrderDescending(), sizes);
+            Assert.True(sizes[0] > sizes[^1], "no smaller behind");
+        }
+
+        static int Order(BaseCharacter enemy) => enemy.Node.Get<DepthSorting>()!.Order;
+    }
+
+    [Fact]
+    public void TheHalvesOfASplitBossStandSideBySide()
+    {
+        using var game = Arena.Open(13);
+        var boss = Arena.Spawn("magma-maw", distance: 6);
+        game.Wait(3);
+        while (!boss.HasDied)
+            boss.TakenDamage(boss.InitHp);
+        game.Wait(2.5f);
+
+        var halves = BattleController
+            .Characters.Where(unit => unit.Node.Name == boss.Node.Name && !unit.IsDie())
+            .ToList();
+        Assert.Equal(2, halves.Count);
+        AssertApart(halves);
+    }
+
+    /// <summary>No two bodies overlap by more than a small share of their breadth, and no bar covers another's face.</summary>
+    private static void AssertApart(List<BaseCharacter> crowd)
+    {
         foreach (var (one, other) in Pairs(crowd))
         {
             var (a, b) = (Body(one), Body(other));
@@ -100,18 +135,6 @@ public class FigureLayoutTests
                 BarArea(one).Overlaps(other.Stance.Face),
                 $"The bar of {one.Stance.Feet} covers the face of {other.Stance.Feet}"
             );
-        Assert.All(crowd, enemy => Assert.True(Body(enemy).Max.X <= Camera.HalfWidth, "cut by the edge"));
-
-        var byDepth = crowd.OrderBy(enemy => enemy.Stance.Feet.Y).ToList();
-        Assert.True(byDepth.Select(Order).SequenceEqual(byDepth.Select(Order).OrderDescending()), "drawn out of order");
-        foreach (var kind in byDepth.GroupBy(enemy => enemy.Node.Name))
-        {
-            var sizes = kind.Select(enemy => enemy.Stance.figure.Scale.X).ToList();
-            Assert.Equal(sizes.OrderDescending(), sizes);
-            Assert.True(sizes[0] > sizes[^1], "no smaller behind");
-        }
-
-        static int Order(BaseCharacter enemy) => enemy.Node.Get<DepthSorting>()!.Order;
     }
 
     private static IEnumerable<(BaseCharacter, BaseCharacter)> Pairs(List<BaseCharacter> crowd) =>
