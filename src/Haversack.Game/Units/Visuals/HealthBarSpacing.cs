@@ -37,10 +37,11 @@ public sealed class HealthBarSpacing
 
     private float LiftClearOf(Rect rest, int near)
     {
-        var lift = 0f;
+        var (lift, most) = (0f, MostHigh * (rest.Height + Gap));
         var from = Math.Max(0, _placed.Count - near);
-        // Each pass rises past at least one of them, so as many passes as there are bars to pass.
-        for (var pass = 0; pass < near; pass++)
+        // Each pass rises past at least one of them, so as many passes as there are bars to pass, or until it is as
+        // high as a pile may climb.
+        for (var pass = 0; pass < near && lift < most; pass++)
         {
             var moved = false;
             for (var other = from; other < _placed.Count; other++)
@@ -52,6 +53,6 @@ public sealed class HealthBarSpacing
             if (!moved)
                 break;
         }
-        return MathF.Min(lift, MostHigh * (rest.Height + Gap));
+        return MathF.Min(lift, most);
     }
 }

@@ -156,22 +156,19 @@ public sealed class Stance : Component
     /// <summary>Notes, once a frame, what a crowd reads of the figure, and returns where its front is drawn.</summary>
     public float Survey()
     {
-        _standOff = MeasureStandOff();
+        var (unit, scale) = (Node.WorldPosition, Scale);
+        _standOff = MeasureStandOff(unit.X, scale, out var nearness, out var least);
         _surveyedIn = Time.Frame;
-        var (scale, unit) = (Scale, Node.WorldPosition);
         // Enemies face the hero, so their back is away from him.
         SeenX = unit.X + _standOff;
         SeenBreadth = drawn.Width / Camera.PixelsPerUnit * scale;
         Room = Camera.HalfWidth - EdgeMargin / Camera.PixelsPerUnit - SeenX - Backward * scale;
-        var fights = Unit.IsEnoughRangeToAttack();
+        var fights = nearness >= 1 && Unit.Target is not null;
         // One that walks in may still be cut, but not one that fights, nor a boss that the bag already fights.
         if (Room < 0 && !IsBoss && !fights)
             Room = 0;
         // One that fights from afar may come up to where those that fight at hand stand.
-        Lead =
-            fights && Unit.Target is { } target
-                ? MathF.Max(0, SeenX - (target.MyTransform.WorldPosition.X + FrontOf(target) + Gap + Forward * scale))
-                : 0;
+        Lead = fights ? MathF.Max(0, SeenX - least) : 0;
         var bar = Bar.size;
         var (feet, pixel) = (new Vector2(0, unit.Y), scale / Camera.PixelsPerUnit);
         var barMiddle = feet + new Vector2(0, (drawn.Height + barAbove) * pixel);
@@ -203,7 +200,7 @@ public sealed class Stance : Component
     public void Place()
     {
         if (_surveyedIn != Time.Frame)
-            _standOff = MeasureStandOff();
+            _standOff = MeasureStandOff(Node.WorldPosition.X, Scale, out _, out _);
         _placedIn = Time.Frame;
         figure.Position = new Vector2(-(_standOff + Shift), 0);
         figure.Scale = new Vector2(OwnScale);
@@ -221,18 +218,17 @@ public sealed class Stance : Component
     /// over the last <see cref="Approach"/> units of its way, as if it slowed down to stop, so that it is never further
     /// out of sight than its unit.
     /// </summary>
-    private float MeasureStandOff() =>
-        MathF.Max(0, FrontOf(Unit.Target) + Gap + Forward * Scale - Unit.Reach) * Nearness();
-
-    /// <summary>From 0 while the unit is <see cref="Approach"/> units or more beyond its reach, to 1 within it.</summary>
-    private float Nearness() =>
-        Unit.Target is { } target
-            ? Math.Clamp(
-                1 - (MathF.Abs(target.MyTransform.WorldPosition.X - Node.WorldPosition.X) - Unit.Reach) / Approach,
-                0,
-                1
-            )
-            : 1;
+    /// <param name="nearness">From 0 while the unit is <see cref="Approach"/> units or more beyond its reach, to 1 within it.</param>
+    /// <param name="least">Where the feet stand when the figure's lunges stop just short of the one that it fights.</param>
+    private float MeasureStandOff(float unitX, float scale, out float nearness, out float least)
+    {
+        var target = Unit.Target;
+        var (front, targetX) = (FrontOf(target), target?.MyTransform.WorldPosition.X ?? unitX - Unit.Reach);
+        var reaching = front + Gap + Forward * scale;
+        nearness = target is null ? 1 : Math.Clamp(1 - (MathF.Abs(targetX - unitX) - Unit.Reach) / Approach, 0, 1);
+        least = targetX + reaching;
+        return MathF.Max(0, reaching - Unit.Reach) * nearness;
+    }
 
     /// <summary>The face about <paramref name="feet"/> at <paramref name="scale"/>, turned towards the hero.</summary>
     private Rect FaceAbout(Vector2 feet, float scale)
