@@ -145,7 +145,9 @@ public sealed class Node : IHasNode
 
     public void SetSiblingIndex(int index)
     {
-        if (Parent is null)
+        // Where it stands already, as a clone just put last under a holder of many does: a search would cost a step
+        // for each sibling.
+        if (Parent is null || Parent.children[Math.Clamp(index, 0, Parent.children.Count - 1)] == this)
             return;
         Parent.children.Remove(this);
         Parent.children.Insert(Math.Clamp(index, 0, Parent.children.Count), this);

@@ -42,25 +42,50 @@ public class FigureLayoutTests
     }
 
     [Fact]
-    public void ACrowdThatStopsOnOneSpotStandsApartSortedByDepthAndSmallerBehind()
+    public void ABossThatComesIntoSightStepsWhollyOntoTheScreenBeforeItsUnitDoes()
+    {
+        using var game = Arena.Open();
+        var entry = BattleLayout.EnemyEntry.X - Fights.Hero.Node.WorldPosition.X;
+        List<string> cut = [];
+        foreach (
+            var name in EnemyTemplates
+                .Ins.enemies.Where(pair => pair.Value.enemyType == EnemyType.Boss)
+                .Select(pair => pair.Key)
+        )
+        {
+            var boss = Arena.Spawn(name, entry);
+            game.Wait(1.5f);
+            var stance = boss.Stance;
+            var back =
+                stance.Feet.X
+                - FightingSweep.Of(stance.drawn).X * stance.Size * stance.figure.Scale.X / Camera.PixelsPerUnit;
+            if (back > Camera.HalfWidth + Slack)
+                cut.Add($"{name} reaches {back} with its unit at {boss.Node.WorldPosition.X}");
+            BattleController.Characters.Remove(boss);
+            QXPool.DeSpawn(boss);
+        }
+        Assert.Empty(cut);
+    }
+
+    [Theory]
+    [InlineData("shroomling-green", "stump-green")]
+    [InlineData("wind-up-green", "drone-green")]
+    [InlineData("cactus-green", "scorpion-green")]
+    public void ACrowdThatStopsOnOneSpotStandsInARowWithEachBarOffTheOthersFaces(string normal, string elite)
     {
         using var game = Arena.Open();
         var crowd = Enumerable
             .Range(0, 6)
-            .Select(index => Arena.Spawn(index % 2 == 0 ? "shroomling-green" : "stump-green", distance: 3))
+            .Select(index =>
+                Arena.Spawn(index % 2 == 0 ? normal : elite, distance: 3, above: 0.25f * (index % 3) - 0.25f)
+            )
             .ToList();
         game.Wait(5);
 
         Assert.All(crowd, enemy => Assert.True(enemy.IsEnoughRangeToAttack()));
-        foreach (
-            var (one, other) in crowd.SelectMany((one, index) => crowd.Skip(index + 1).Select(other => (one, other)))
-        )
-        {
-            var (a, b) = (one.Stance, other.Stance);
-            var across = MathF.Abs(a.Feet.X - b.Feet.X) >= Crowd.Overlap * (a.SeenBreadth + b.SeenBreadth) / 2 - Slack;
-            var apart = MathF.Abs(a.Feet.Y - b.Feet.Y) >= Crowd.DepthGap - Slack;
-            Assert.True(across || apart, $"{a.Feet} and {b.Feet} stand in each other");
-        }
+        AssertApart(crowd);
+        Assert.All(crowd, enemy => Assert.True(Body(enemy).Max.X <= Camera.HalfWidth, "cut by the edge"));
+
         var byDepth = crowd.OrderBy(enemy => enemy.Stance.Feet.Y).ToList();
         Assert.True(byDepth.Select(Order).SequenceEqual(byDepth.Select(Order).OrderDescending()), "drawn out of order");
         foreach (var kind in byDepth.GroupBy(enemy => enemy.Node.Name))
@@ -71,6 +96,63 @@ public class FigureLayoutTests
         }
 
         static int Order(BaseCharacter enemy) => enemy.Node.Get<DepthSorting>()!.Order;
+    }
+
+    [Fact]
+    public void TheHalvesOfASplitBossStandSideBySide()
+    {
+        using var game = Arena.Open(13);
+        var boss = Arena.Spawn("magma-maw", distance: 6);
+        game.Wait(3);
+        while (!boss.HasDied)
+            boss.TakenDamage(boss.InitHp);
+        game.Wait(2.5f);
+
+        var halves = BattleController
+            .Characters.Where(unit => unit.Node.Name == boss.Node.Name && !unit.IsDie())
+            .ToList();
+        Assert.Equal(2, halves.Count);
+        AssertApart(halves);
+    }
+
+    /// <summary>No two bodies overlap by more than a small share of their breadth, and no bar covers another's face.</summary>
+    private static void AssertApart(List<BaseCharacter> crowd)
+    {
+        foreach (var (one, other) in Pairs(crowd))
+        {
+            var (a, b) = (Body(one), Body(other));
+            var overlap = MathF.Min(a.Max.X, b.Max.X) - MathF.Max(a.X, b.X);
+            Assert.True(
+                overlap <= Crowd.Overlap * MathF.Min(a.Width, b.Width) + Slack,
+                $"{one.Stance.Feet} and {other.Stance.Feet} overlap by {overlap}"
+            );
+        }
+        foreach (
+            var (one, other) in Pairs(crowd)
+                .SelectMany(pair => (ValueTuple<BaseCharacter, BaseCharacter>[])[pair, (pair.Item2, pair.Item1)])
+        )
+            Assert.False(
+                BarArea(one).Overlaps(other.Stance.Face),
+                $"The bar of {one.Stance.Feet} covers the face of {other.Stance.Feet}"
+            );
+    }
+
+    private static IEnumerable<(BaseCharacter, BaseCharacter)> Pairs(List<BaseCharacter> crowd) =>
+        crowd.SelectMany((one, index) => crowd.Skip(index + 1).Select(other => (one, other)));
+
+    /// <summary>The breadth of the body as drawn, from the feet up to the top of the head.</summary>
+    private static Rect Body(BaseCharacter enemy)
+    {
+        var stance = enemy.Stance;
+        var scale = stance.Size * stance.figure.Scale.X / Camera.PixelsPerUnit;
+        var size = new Vector2(stance.drawn.Width, stance.drawn.Height) * scale;
+        return new Rect(stance.Feet.X - size.X / 2, stance.Feet.Y, size.X, size.Y);
+    }
+
+    private static Rect BarArea(BaseCharacter enemy)
+    {
+        var bar = enemy.HealthBar;
+        return bar.Area.Transformed(Matrix3x2.CreateScale(1 / Camera.PixelsPerUnit) * bar.Node.WorldMatrix);
     }
 
     [Fact]

@@ -6,7 +6,7 @@ namespace Haversack.Playtesting;
 /// </summary>
 internal abstract class HeavyFight(string name, int enemies) : IBenchScene
 {
-    protected const int UsualEnemies = 45;
+    public const int UsualEnemies = 45;
 
     private const int Chapter = 12;
     private const int NormalsForEachElite = 8;

@@ -48,19 +48,13 @@ public sealed class Figure
     public Rect Sweep(string clip) => sweeps.GetOrAdd(clip, Measure);
 
     /// <summary>
-    /// Design pixels about the feet, y up, that the piece of the named bone covers standing still, or null when the
-    /// figure has no such piece. It rasterises the piece.
+    /// Design pixels about the feet, y up, that the piece of the bone named <paramref name="bone"/> covers standing
+    /// still, or null where the figure has no such piece. The first use rasterises the piece.
     /// </summary>
-    public Rect? PieceAtRest(string bone)
-    {
-        var found = Array.Find(Bones, each => each.Name == bone && each.Piece is not null);
-        if (found is null || Opaque(found.Piece!) is not { } opaque)
-            return null;
-        var place = found.PiecePlacement;
-        for (var each = found; each is not null; each = each.Parent)
-            place *= each.Rest.About(each.Pivot);
-        return opaque.Transformed(place);
-    }
+    public Rect? RestArea(string bone) =>
+        Array.Find(Bones, one => one.Name == bone) is { Piece: { } piece } found && Opaque(piece) is { } opaque
+            ? opaque.Transformed(found.PiecePlacement * AtRest(found))
+            : null;
 
     /// <exception cref="ContentException">The rig or its art is missing or wrong.</exception>
     public static Figure Get(string key) => Get(ContentFolder.Current, key);
@@ -112,6 +106,9 @@ public sealed class Figure
         }
         return min.X > max.X ? Picture.Bounds : Rect.Between(min, max);
     }
+
+    private static Matrix3x2 AtRest(Bone bone) =>
+        bone.Rest.About(bone.Pivot) * (bone.Parent is null ? Matrix3x2.Identity : AtRest(bone.Parent));
 
     /// <summary>A group keeps the whole drawing's view, so its own part is found by its opacity.</summary>
     private static Rect? Opaque(Picture piece)

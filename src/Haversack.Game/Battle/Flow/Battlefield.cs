@@ -70,7 +70,6 @@ public static class Battlefield
             battle.OnNode().Holding(campaign, duel),
             field.OnNode(),
             new AirDropHandler().OnNode("air-drops"),
-            new HealthBarSpacing().OnNode("bar-spacing"),
             group,
             well,
             Place("loot", BattleLayout.LootWell.Center).With(new LootArea()),

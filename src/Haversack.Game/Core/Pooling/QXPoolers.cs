@@ -12,7 +12,7 @@ public sealed class QXPoolers : MonoSingleton<QXPoolers>
 
     public void DestroyObject(IHasNode clone)
     {
-        PoolOf(clone.Node)?.Clones.RemoveAll(entry => entry.Root.Node == clone.Node);
+        PoolOf(clone.Node)?.Forget(clone.Node);
         clone.Node.Destroy();
     }
 
@@ -76,25 +76,54 @@ public sealed class QXPoolers : MonoSingleton<QXPoolers>
 
     private sealed record Pool(Node Holder, List<Clone> Clones)
     {
+        private readonly HashSet<Node> _roots = [];
+        private int _next;
+
+        /// <summary>
+        /// Looks on from where the last search ended: clones mostly come free in the order in which they were taken,
+        /// so a busy fight's large pools find one in a few looks.
+        /// </summary>
         public Clone? FirstFree()
         {
-            Clones.RemoveAll(static clone => clone.Root.Node.IsDestroyed);
-            return Clones.Find(static clone => !clone.Root.Node.ActiveSelf);
+            var looked = 0;
+            while (looked < Clones.Count)
+            {
+                if (_next >= Clones.Count)
+                    _next = 0;
+                var clone = Clones[_next];
+                if (clone.Root.Node.IsDestroyed)
+                {
+                    Forget(_next);
+                    continue;
+                }
+                (_next, looked) = (_next + 1, looked + 1);
+                if (!clone.Root.Node.ActiveSelf)
+                    return clone;
+            }
+            return null;
         }
 
         public Clone Grow(Template template)
         {
             var root = template.Build();
             Clones.Add(new Clone(root, root.Node.Position, root.Node.Rotation));
+            _roots.Add(root.Node);
             return Clones[^1];
         }
 
-        public bool Holds(Node node)
+        public bool Holds(Node node) => _roots.Contains(node);
+
+        public void Forget(Node node)
         {
-            foreach (var clone in Clones)
-                if (clone.Root.Node == node)
-                    return true;
-            return false;
+            var index = Clones.FindIndex(clone => clone.Root.Node == node);
+            if (index >= 0)
+                Forget(index);
+        }
+
+        private void Forget(int index)
+        {
+            _roots.Remove(Clones[index].Root.Node);
+            Clones.RemoveAt(index);
         }
     }
 }

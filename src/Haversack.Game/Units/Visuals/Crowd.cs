@@ -1,146 +1,130 @@
 namespace Haversack.Game.Units;
 
 /// <summary>
-/// Keeps the figures of the living enemies apart enough to be told apart. Units stop at their reach, so a wave's
-/// enemies would all stand on a few spots; here each figure in turn, bosses first, takes the depth nearest its own
-/// that no figure before it covers, or stands a little further back, and keeps that place while it stays free. Only the
-/// drawing moves: the units stay where the rules put them.
+/// Keeps the figures of the living enemies apart enough to be counted. Units stop at their reach, so a wave's enemies
+/// would all stand on a few spots; here the figures line up along the road in the order in which they stand, and each
+/// stands far enough behind those in front of it that their bodies overlap by little and no bar covers a face. Where the
+/// road is too full, those behind stand further back, as far as the edge of the screen. Only the drawing moves: the
+/// units stay where the rules put them.
 /// </summary>
 public sealed class Crowd : Component
 {
-    /// <summary>World units in depth between two figures that overlap across the road.</summary>
-    public const float DepthGap = 0.75f;
+    /// <summary>The share of the narrower breadth by which two figures side by side may overlap.</summary>
+    public const float Overlap = 0.3f;
 
-    /// <summary>The share of their mean breadth by which two figures may overlap across the road and need no gap.</summary>
-    public const float Overlap = 0.8f;
+    /// <summary>World units kept free between two bars side by side, and between a bar and a face.</summary>
+    private const float Clearance = 0.04f;
 
-    /// <summary>How far into the road's edges, beyond the depths where enemies walk, the crowd may step aside.</summary>
-    private const float Verge = 0.15f;
-
-    /// <summary>What a step back costs against a step into the depth of the same length.</summary>
-    private const float BackCost = 0.8f;
-
-    private const float Clearance = 0.01f;
-
-    /// <summary>How many figures at most look for a new place in one frame, which bounds the work of a huge crowd.</summary>
-    private const int SearchesAFrame = 6;
-
-    /// <summary>How many of the figures near one it keeps apart from, the first placed first.</summary>
-    private const int MostNear = 16;
+    /// <summary>
+    /// How many of the figures placed before one it keeps apart from. Those in front of it stand in a row, so a few
+    /// reach past any figure's breadth; only an overfull road piles more than these on one spot.
+    /// </summary>
+    private const int MostNear = 8;
 
     /// <summary>World units a second at which a figure steps to its new place.</summary>
     private const float StepSpeed = 2.4f;
 
+    /// <summary>The smallest that a full road draws its figures; past that, those at the back crowd at the edge.</summary>
+    private const float LeastSqueeze = 0.72f;
+
+    /// <summary>How quickly the crowd's figures grow or shrink, as a share of their size each second.</summary>
+    private const float SqueezeSpeed = 0.6f;
+
+    private static readonly Comparison<Stance> AlongTheRoad = static (a, b) =>
+        a.SeenX + a.Aim != b.SeenX + b.Aim ? (a.SeenX + a.Aim).CompareTo(b.SeenX + b.Aim)
+        : a.IsBoss != b.IsBoss ? (a.IsBoss ? -1 : 1)
+        : a.Rank.CompareTo(b.Rank);
+
     private readonly List<Stance> _placed = [];
-    private readonly List<Stance> _near = [];
+    private readonly List<float> _packed = [];
+    private float _squeeze = 1;
+    private readonly HealthBarSpacing _bars = new();
 
     protected override void LateUpdate()
     {
         if (BattleController.Existing is null)
             return;
-        Arrange(BattleController.Characters, _placed, _near);
+        var fill = Arrange(BattleController.Characters, _placed);
+        // An empty road, full 0, lets the figures grow back to their size.
+        _squeeze = Step(_squeeze, Math.Clamp(_squeeze / fill, LeastSqueeze, 1), SqueezeSpeed * Time.Delta);
         foreach (var stance in _placed)
+        {
             stance.Shift = Step(stance.Shift, stance.Aim, StepSpeed * Time.Delta);
+            // A boss keeps its size, so that it still reads as the boss.
+            stance.Squeeze = stance.IsBoss ? 1 : _squeeze;
+            stance.Place();
+        }
+        _bars.Space(_placed, MostNear);
     }
 
     /// <summary>Gives every living figure of <paramref name="units"/> that is in sight its <see cref="Stance.Aim"/>.</summary>
-    /// <param name="placed">Cleared, then filled with the figures in the order in which they were placed.</param>
-    /// <param name="near">Room for the figures near the one being placed.</param>
-    public static void Arrange(List<BaseCharacter> units, List<Stance> placed, List<Stance> near)
+    /// <param name="placed">Cleared, then filled with those figures from the front to the back.</param>
+    /// <returns>
+    /// How full the road is: the share of the room before the edge that the tightest row of the figures takes where it
+    /// is fullest, above 1 where some must stand in others.
+    /// </returns>
+    private float Arrange(List<BaseCharacter> units, List<Stance> placed)
     {
         placed.Clear();
-        foreach (var unit in units)
+        for (var index = 0; index < units.Count; index++)
+        {
+            var unit = units[index];
             if (!unit.IsDie() && unit.Node.ActiveInHierarchy && unit.Stance.Survey() < Camera.HalfWidth)
-                Insert(placed, unit.Stance);
-        var searches = SearchesAFrame;
+            {
+                unit.Stance.Rank = index;
+                placed.Add(unit.Stance);
+            }
+        }
+        // In the order in which they stood last, so that one that comes up from behind stays behind.
+        placed.Sort(AlongTheRoad);
+
+        // Front to back: each stands clear of those in front of it. The row packed as tight as the figures may come
+        // forward tells how full the road is.
+        _packed.Clear();
+        var (fill, start) = (0f, placed.Count > 0 ? placed[0].SeenX - placed[0].Lead + placed[0].Spans.Body.X : 0);
         for (var index = 0; index < placed.Count; index++)
         {
             var stance = placed[index];
-            near.Clear();
-            // Only those that it could meet, in its own place or as far back as it may step.
-            for (var other = 0; other < index; other++)
-                if (
-                    placed[other].SeenX + placed[other].Aim.X
-                        > stance.SeenX - Overlap * (stance.SeenBreadth + placed[other].SeenBreadth) / 2
-                    && placed[other].SeenX + placed[other].Aim.X
-                        < stance.SeenX + stance.Room + Overlap * (stance.SeenBreadth + placed[other].SeenBreadth) / 2
-                    && near.Count < MostNear
-                )
-                    near.Add(placed[other]);
-            stance.Aim = Place(stance, near, ref searches);
-        }
-    }
-
-    /// <summary>Bosses first, then in the order in which they came: those that come later find their way about them.</summary>
-    private static void Insert(List<Stance> placed, Stance stance)
-    {
-        var at = placed.Count;
-        while (at > 0 && Before(stance, placed[at - 1]))
-            at--;
-        placed.Insert(at, stance);
-    }
-
-    private static bool Before(Stance a, Stance b) => a.IsBoss && !b.IsBoss;
-
-    /// <summary>
-    /// The place that the figure has stepped to while it is free, else the free place with the least cost: a step into
-    /// the depth costs its length, and a step back a little less.
-    /// </summary>
-    private static Vector2 Place(Stance stance, List<Stance> near, ref int searches)
-    {
-        var own = stance.Own;
-        var (low, high) = (BattleLayout.EnemyBand.Min - Verge, BattleLayout.EnemyBand.Max + Verge);
-        // A figure stays where it stepped to while that place is free, so that the crowd does not stir at every death.
-        var kept = own + stance.Aim.Y;
-        if (kept >= low && kept <= high && stance.Aim.X <= stance.Room && IsFree(stance, near, stance.Aim.X, kept))
-            return stance.Aim;
-        // The others that need a new place wait for a later frame: a figure may stand in another for a moment.
-        if (searches-- <= 0)
-            return stance.Aim;
-        var (best, least) = (new Vector2(0, stance.Aim.Y), float.MaxValue);
-        for (var across = -1; across < near.Count; across++)
-        {
-            // Either where it stands, or just behind one of those near it.
-            var back = across < 0 ? 0 : Behind(stance, near[across]);
-            if (back < 0 || back > stance.Room)
-                continue;
-            for (var deep = -2; deep < 2 * near.Count; deep++)
+            var (x, packed) = (stance.SeenX, stance.SeenX - stance.Lead);
+            for (var other = Math.Max(0, index - MostNear); other < index; other++)
             {
-                var depth = deep switch
-                {
-                    -2 => own,
-                    -1 => kept,
-                    _ => near[deep / 2].Own + near[deep / 2].Aim.Y + (deep % 2 == 0 ? -DepthGap : DepthGap),
-                };
-                var cost = MathF.Abs(depth - own) + BackCost * back;
-                if (depth >= low && depth <= high && cost < least && IsFree(stance, near, back, depth))
-                    (best, least) = (new Vector2(back, depth - own), cost);
+                var apart = Apart(placed[other], stance);
+                x = MathF.Max(x, placed[other].SeenX + placed[other].Aim + apart);
+                packed = MathF.Max(packed, _packed[other] + apart);
             }
+            stance.Aim = x - stance.SeenX;
+            _packed.Add(packed);
+            var limit = stance.SeenX + stance.Room;
+            if (limit > start)
+                fill = MathF.Max(fill, (packed - start) / (limit - start));
         }
-        return best;
+
+        // Back to front: those that the edge stops draw those in front of them forward, as far as each may come.
+        for (var index = placed.Count - 1; index >= 0; index--)
+        {
+            var stance = placed[index];
+            var x = stance.SeenX + MathF.Min(stance.Aim, stance.Room);
+            for (var other = index + 1; other < Math.Min(placed.Count, index + 1 + MostNear); other++)
+                x = MathF.Min(x, placed[other].SeenX + placed[other].Aim - Apart(stance, placed[other]));
+            stance.Aim = MathF.Min(MathF.Max(x - stance.SeenX, -stance.Lead), stance.Room);
+        }
+        return fill;
     }
 
-    /// <summary>How far back from its own place a figure must stand to clear <paramref name="other"/> across the road.</summary>
-    private static float Behind(Stance stance, Stance other) =>
-        other.SeenX + other.Aim.X + Overlap * (stance.SeenBreadth + other.SeenBreadth) / 2 - stance.SeenX + Clearance;
-
-    private static bool IsFree(Stance stance, List<Stance> near, float back, float depth)
+    /// <summary>How far behind <paramref name="front"/> in x <paramref name="back"/> must stand to stay clear of it.</summary>
+    private static float Apart(Stance front, Stance back)
     {
-        var x = stance.SeenX + back;
-        foreach (var them in near)
-            if (
-                MathF.Abs(x - (them.SeenX + them.Aim.X))
-                    < Overlap * (stance.SeenBreadth + them.SeenBreadth) / 2 - Clearance
-                && MathF.Abs(depth - (them.Own + them.Aim.Y)) < DepthGap - Clearance
-            )
-                return false;
-        return true;
+        var (a, b) = (front.Spans, back.Spans);
+        var apart = a.Body.Max.X - b.Body.X - Overlap * MathF.Min(a.Body.Width, b.Body.Width);
+        apart = MathF.Max(apart, Clear(a.Bar, b.Bar));
+        apart = MathF.Max(apart, Clear(a.Bar, b.Face));
+        return MathF.Max(apart, Clear(a.Face, b.Bar));
     }
 
-    private static Vector2 Step(Vector2 from, Vector2 to, float most)
-    {
-        var way = to - from;
-        var length = way.Length();
-        return length <= most ? to : from + way / length * most;
-    }
+    /// <summary>How far apart in x two spans must stand for <paramref name="back"/> to clear <paramref name="front"/>.</summary>
+    private static float Clear(Rect front, Rect back) =>
+        front.Y < back.Max.Y && back.Y < front.Max.Y ? front.Max.X - back.X + Clearance : float.MinValue;
+
+    private static float Step(float from, float to, float most) =>
+        MathF.Abs(to - from) <= most ? to : from + MathF.CopySign(most, to - from);
 }

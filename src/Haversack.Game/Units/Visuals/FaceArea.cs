@@ -27,7 +27,7 @@ public static class FaceArea
 
     private static StrongBox<Rect?> Measure(Figure figure)
     {
-        if (figure.PieceAtRest(Eyes) is not { } eyes)
+        if (figure.RestArea(Eyes) is not { } eyes)
             return new(null);
         var reach = eyes.Height * Around;
         return new(eyes.Inset(new Edges(-reach / 2, -reach, -reach / 2, -reach)));

@@ -70,11 +70,11 @@ public sealed class HealthBar : Graphic
         return bar.OnNode("health-bar").Holding(bar.eliteEmbodyIcon, bar.txtCurrentHealth, bar.txtCurrentShield);
     }
 
-    /// <summary>Eases the bar up to <paramref name="lift"/> world units over its resting place.</summary>
-    public void Lift(float lift, float share)
+    /// <summary>Eases the bar up to <paramref name="lift"/> world units over <paramref name="rest"/>, its <see cref="RestArea"/>.</summary>
+    public void Lift(Rect rest, float lift, float share)
     {
         _lift = float.Lerp(_lift, lift, share);
-        Node.WorldPosition = RestArea.Center + new Vector2(0, _lift);
+        Node.WorldPosition = rest.Center + new Vector2(0, _lift);
     }
 
     protected override void Awake() => _rest = Node.Position;
@@ -82,6 +82,7 @@ public sealed class HealthBar : Graphic
     public void Setup(BaseStat health, BaseStat? shield, bool isShowTxtHealth)
     {
         _lift = 0;
+        Node.Position = _rest;
         Fill = 1;
         txtCurrentHealth.Show(isShowTxtHealth);
         ActiveEliteEmbodyIcon(false);

@@ -1,10 +1,10 @@
 namespace Haversack.Game.Units;
 
 /// <summary>
-/// Keeps the bars of enemies that stand close together from covering each other: the bar of the enemy in front stays
-/// over its head, and each bar behind it rises above the bars in its way.
+/// Keeps the bars of a crowd from covering each other where the road is too full for the figures to stand apart: each
+/// bar stays over its own head, and rises above the bars of the few figures just in front of it that are in its way.
 /// </summary>
-public sealed class HealthBarSpacing : Component
+public sealed class HealthBarSpacing
 {
     /// <summary>Between two bars one over the other, in world units.</summary>
     private const float Gap = 0.05f;
@@ -12,49 +12,47 @@ public sealed class HealthBarSpacing : Component
     /// <summary>How quickly a bar catches up with its place, as a share of the way each second.</summary>
     private const float Speed = 14;
 
-    /// <summary>Enough steps for a bar to climb past a whole crowd.</summary>
-    private const int MostSteps = 12;
+    /// <summary>How many bars high a pile climbs at most; above that, the bars of an overfull road cover each other.</summary>
+    private const int MostHigh = 3;
 
-    private static readonly Comparison<Resting> FrontFirst = static (a, b) => a.Area.Y.CompareTo(b.Area.Y);
-
-    private readonly List<Resting> _bars = [];
     private readonly List<Rect> _placed = [];
 
-    protected override void LateUpdate()
+    /// <param name="crowd">From the front to the back, as the crowd stands them.</param>
+    /// <param name="near">How many of the bars before each one it keeps clear of.</param>
+    public void Space(List<Stance> crowd, int near)
     {
-        _bars.Clear();
-        foreach (var enemy in BattleController.Characters)
-            if (enemy.HealthBar is { Node.ActiveInHierarchy: true } bar)
-                _bars.Add(new Resting(bar, bar.RestArea));
-        _bars.Sort(FrontFirst);
-
         _placed.Clear();
         var share = MathF.Min(1, Speed * Time.Delta);
-        foreach (var (bar, rest) in _bars)
+        foreach (var stance in crowd)
         {
-            var lift = LiftClearOf(rest);
+            var bar = stance.Bar;
+            if (!bar.Node.ActiveInHierarchy)
+                continue;
+            var rest = bar.RestArea;
+            var lift = LiftClearOf(rest, near);
             _placed.Add(rest.Moved(0, lift));
-            bar.Lift(lift, share);
+            bar.Lift(rest, lift, share);
         }
     }
 
-    private float LiftClearOf(Rect rest)
+    private float LiftClearOf(Rect rest, int near)
     {
-        var lift = 0f;
-        for (var step = 0; step < MostSteps; step++)
+        var (lift, most) = (0f, MostHigh * (rest.Height + Gap));
+        var from = Math.Max(0, _placed.Count - near);
+        // Each pass rises past at least one of them, so as many passes as there are bars to pass, or until it is as
+        // high as a pile may climb.
+        for (var pass = 0; pass < near && lift < most; pass++)
         {
             var moved = false;
-            foreach (var placed in _placed)
-                if (rest.Moved(0, lift).Overlaps(placed))
+            for (var other = from; other < _placed.Count; other++)
+                if (rest.Moved(0, lift).Overlaps(_placed[other]))
                 {
-                    lift = placed.Max.Y + Gap - rest.Y;
+                    lift = _placed[other].Max.Y + Gap - rest.Y;
                     moved = true;
                 }
             if (!moved)
                 break;
         }
-        return lift;
+        return MathF.Min(lift, most);
     }
-
-    private readonly record struct Resting(HealthBar Bar, Rect Area);
 }

@@ -3,8 +3,8 @@ namespace Haversack.Game.Units;
 /// <summary>
 /// Where an enemy's figure is drawn about its unit, which stands where the rules put it. The figure stands back far
 /// enough that, at the reach where the unit stops, not even its lunges come into the body of the side that it fights;
-/// it steps aside in depth where a <see cref="Crowd"/> asks; it is smaller the further back it stands; and it is never
-/// so tall that its bar runs into the bar of counters and buttons over the field.
+/// it stands further back where a <see cref="Crowd"/> asks; it is smaller the further back it stands on the road; and
+/// it is never so tall that its bar runs into the bar of counters and buttons over the field.
 /// </summary>
 public sealed class Stance : Component
 {
@@ -26,6 +26,18 @@ public sealed class Stance : Component
     /// <summary>For the player side's front when no hero stands on the field: the heroes' hands and weapons.</summary>
     private const float UsualFront = 0.9f;
 
+    /// <summary>Design pixels of the bar's own size before it that an elite's crown takes.</summary>
+    private const float Crown = 26;
+
+    /// <summary>Design pixels of the bar's own size over it, for the shield's value.</summary>
+    private const float ShieldRoom = 40;
+
+    /// <summary>Design pixels about the eyes that a face takes, brows and mouth.</summary>
+    private const float AboutTheEyes = 18;
+
+    /// <summary>The piece of every enemy's figure that its face is found by.</summary>
+    private const string Eyes = "eyes";
+
     /// <summary>Holds the state machine's node, which creation scales; this one the stance moves and scales.</summary>
     public required Node figure;
 
@@ -37,49 +49,89 @@ public sealed class Stance : Component
 
     private BaseCharacter? _unit;
 
+    // What the figure covers never changes, so it is read once for each figure that the stance draws.
+    private Figure? _read;
+    private Rect _sweep;
+    private Rect _eyes;
+
+    private long _surveyedIn = -1;
+    private long _placedIn = -1;
+    private float _standOff;
+
     /// <summary>The size that the unit was made in: a clone's or an embodied elite's.</summary>
     public float Size => sized.Scale.X;
 
-    /// <summary>World units that the crowd moves the figure now: x back from its target, y into the depth.</summary>
-    public Vector2 Shift { get; set; }
+    /// <summary>World units by which the crowd moves the figure back now.</summary>
+    public float Shift { get; set; }
 
-    /// <summary>Where the crowd would have it; <see cref="Shift"/> eases there.</summary>
-    public Vector2 Aim { get; set; }
+    /// <summary>How far back the crowd would have it; <see cref="Shift"/> eases there.</summary>
+    public float Aim { get; set; }
 
-    /// <summary>
-    /// World units by which the figure stands back from its unit, before any crowd. A figure that walks in takes it up
-    /// over the last <see cref="Approach"/> units of its way, as if it slowed down to stop, so that it is never further
-    /// out of sight than its unit.
-    /// </summary>
-    public float StandOff => MathF.Max(0, FrontOf(Unit.Target) + Gap + Forward * Scale - Unit.Reach) * Nearness;
+    /// <summary>How much smaller the crowd draws it, so that a full road still holds its figures side by side.</summary>
+    public float Squeeze { get; set; } = 1;
 
-    /// <summary>From 0 while the unit is <see cref="Approach"/> units or more beyond its reach, to 1 within it.</summary>
-    private float Nearness =>
-        Unit.Target is { } target
-            ? Math.Clamp(
-                1 - (MathF.Abs(target.MyTransform.WorldPosition.X - Node.WorldPosition.X) - Unit.Reach) / Approach,
-                0,
-                1
-            )
-            : 1;
-
-    /// <summary>How far the feet stand above the hero's row, crowd included.</summary>
-    public float Depth => Node.Position.Y + Shift.Y;
+    /// <summary>How far the feet stand above the hero's row.</summary>
+    public float Depth => Node.Position.Y;
 
     /// <summary>The figure's size after depth and headroom.</summary>
     public float Scale => Size * OwnScale;
 
-    /// <summary>What depth and headroom make of the size that the unit was made in.</summary>
-    private float OwnScale => DepthFactor(Depth) * Fit(Depth);
+    /// <summary>What depth, headroom and the crowd make of the size that the unit was made in.</summary>
+    private float OwnScale => DepthFactor(Depth) * Fit(Depth) * Squeeze;
 
     /// <summary>World units from the feet to the farthest that the figure ever reaches forward, at its own size.</summary>
-    public float Forward => FightingSweep.Of(drawn).Max.X / Camera.PixelsPerUnit;
+    public float Forward => Sweep.Max.X / Camera.PixelsPerUnit;
 
     /// <summary>World units from the feet to the farthest that it ever reaches back, at its own size.</summary>
-    public float Backward => -FightingSweep.Of(drawn).X / Camera.PixelsPerUnit;
+    public float Backward => -Sweep.X / Camera.PixelsPerUnit;
 
     /// <summary>Where the figure's feet are drawn, in world units.</summary>
     public Vector2 Feet => figure.WorldPosition;
+
+    /// <summary>
+    /// Where the face is drawn now, in world units: the eyes and what lies about them. Nothing of another figure, no
+    /// bar and no number may cover it.
+    /// </summary>
+    public Rect Face => FaceAbout(Feet, Size * figure.Scale.X);
+
+    public bool IsBoss => Unit.MyEnemyType == EnemyType.Boss;
+
+    public HealthBar Bar => Unit.HealthBar;
+
+    /// <summary>Where its unit stands in the battle's list, which settles the order of figures on one spot.</summary>
+    public int Rank { get; set; }
+
+    /// <summary>Where the feet would be drawn across the road, away from the hero, with no crowd: noted by <see cref="Survey"/>.</summary>
+    public float SeenX { get; private set; }
+
+    /// <summary>The breadth of the body as drawn, noted by <see cref="Survey"/>.</summary>
+    public float SeenBreadth { get; private set; }
+
+    /// <summary>
+    /// How far the crowd may move the figure back before the edge of the screen cuts it; below 0 for a boss in sight or
+    /// a figure that fights while the edge cuts it, which comes that far forward.
+    /// </summary>
+    public float Room { get; private set; }
+
+    /// <summary>How far the crowd may move the figure forward: as far as those that fight at hand, where it fights.</summary>
+    public float Lead { get; private set; }
+
+    /// <summary>
+    /// What the body, the bar and the face cover, noted by <see cref="Survey"/>: in x about the feet, in y on the
+    /// screen, in world units.
+    /// </summary>
+    public (Rect Body, Rect Bar, Rect Face) Spans { get; private set; }
+
+    private BaseCharacter Unit => _unit ??= Node.Get<BaseCharacter>()!;
+
+    private Rect Sweep
+    {
+        get
+        {
+            Read();
+            return _sweep;
+        }
+    }
 
     /// <summary>How far in front of its feet, in x, the pieces of the hero or a barrier ever reach.</summary>
     public static float FrontOf(ITargetAble? target) =>
@@ -95,36 +147,42 @@ public sealed class Stance : Component
             ? FightingSweep.Of(figure).Max.X / Camera.PixelsPerUnit
             : UsualFront;
 
-    public bool IsBoss => Unit.MyEnemyType == EnemyType.Boss;
-
-    private BaseCharacter Unit => _unit ??= Node.Get<BaseCharacter>()!;
-
     public static float DepthFactor(float depth) => 1 - DepthShrink * (depth - BattleLayout.EnemyBand.Min);
 
     /// <summary>Where the top of the figure's bar would be at <paramref name="scale"/>, above the hero's row.</summary>
     public float BarTop(float depth, float scale) =>
         depth + (drawn.Height + barAbove + OverBar) * scale / Camera.PixelsPerUnit;
 
-    /// <summary>Where the feet would be drawn across the road, away from the hero, with no crowd: noted by <see cref="Survey"/>.</summary>
-    public float SeenX { get; private set; }
-
-    /// <summary>The breadth of the body as drawn, noted by <see cref="Survey"/>.</summary>
-    public float SeenBreadth { get; private set; }
-
-    /// <summary>How far the crowd may move the figure back before the edge of the screen cuts it.</summary>
-    public float Room { get; private set; }
-
-    /// <summary>How far above the hero's row the unit itself stands.</summary>
-    public float Own => Node.Position.Y;
-
-    /// <summary>Notes what a crowd reads of the figure many times over, and returns where its front is drawn.</summary>
+    /// <summary>Notes, once a frame, what a crowd reads of the figure, and returns where its front is drawn.</summary>
     public float Survey()
     {
-        var scale = Scale;
+        var (unit, scale) = (Node.WorldPosition, Scale);
+        _standOff = MeasureStandOff(unit.X, scale, out var nearness, out var least);
+        _surveyedIn = Time.Frame;
         // Enemies face the hero, so their back is away from him.
-        SeenX = Node.WorldPosition.X + StandOff;
+        SeenX = unit.X + _standOff;
         SeenBreadth = drawn.Width / Camera.PixelsPerUnit * scale;
-        Room = MathF.Max(0, Camera.HalfWidth - EdgeMargin / Camera.PixelsPerUnit - SeenX - Backward * scale);
+        Room = Camera.HalfWidth - EdgeMargin / Camera.PixelsPerUnit - SeenX - Backward * scale;
+        var fights = nearness >= 1 && Unit.Target is not null;
+        // One that walks in may still be cut, but not one that fights, nor a boss that the bag already fights.
+        if (Room < 0 && !IsBoss && !fights)
+            Room = 0;
+        // One that fights from afar may come up to where those that fight at hand stand.
+        Lead = fights ? MathF.Max(0, SeenX - least) : 0;
+        var bar = Bar.size;
+        var (feet, pixel) = (new Vector2(0, unit.Y), scale / Camera.PixelsPerUnit);
+        var barMiddle = feet + new Vector2(0, (drawn.Height + barAbove) * pixel);
+        Spans = (
+            Rect.Between(
+                feet - new Vector2(SeenBreadth / 2, 0),
+                feet + new Vector2(SeenBreadth / 2, drawn.Height * pixel)
+            ),
+            Rect.Between(
+                barMiddle - new Vector2(bar.X / 2 + (Bar.eliteEmbodyIcon.ActiveSelf ? Crown : 0), bar.Y / 2) * pixel,
+                barMiddle + new Vector2(bar.X / 2, bar.Y / 2 + ShieldRoom) * pixel
+            ),
+            FaceAbout(feet, scale)
+        );
         return SeenX - Forward * scale;
     }
 
@@ -138,11 +196,65 @@ public sealed class Stance : Component
         return Node.ToWorld((local - figure.Position) / figure.Scale);
     }
 
+    /// <summary>Moves and scales the figure to where it stands this frame; the crowd calls it once it has arranged.</summary>
+    public void Place()
+    {
+        if (_surveyedIn != Time.Frame)
+            _standOff = MeasureStandOff(Node.WorldPosition.X, Scale, out _, out _);
+        _placedIn = Time.Frame;
+        figure.Position = new Vector2(-(_standOff + Shift), 0);
+        figure.Scale = new Vector2(OwnScale);
+    }
+
     protected override void LateUpdate()
     {
-        var scale = OwnScale;
-        figure.Position = new Vector2(-(StandOff + Shift.X), Shift.Y);
-        figure.Scale = new Vector2(scale);
+        // Figures out of the crowd, the dying among them, still take their places.
+        if (_placedIn != Time.Frame)
+            Place();
+    }
+
+    /// <summary>
+    /// World units by which the figure stands back from its unit, before any crowd. A figure that walks in takes it up
+    /// over the last <see cref="Approach"/> units of its way, as if it slowed down to stop, so that it is never further
+    /// out of sight than its unit.
+    /// </summary>
+    /// <param name="nearness">From 0 while the unit is <see cref="Approach"/> units or more beyond its reach, to 1 within it.</param>
+    /// <param name="least">Where the feet stand when the figure's lunges stop just short of the one that it fights.</param>
+    private float MeasureStandOff(float unitX, float scale, out float nearness, out float least)
+    {
+        var target = Unit.Target;
+        var (front, targetX) = (FrontOf(target), target?.MyTransform.WorldPosition.X ?? unitX - Unit.Reach);
+        var reaching = front + Gap + Forward * scale;
+        nearness = target is null ? 1 : Math.Clamp(1 - (MathF.Abs(targetX - unitX) - Unit.Reach) / Approach, 0, 1);
+        least = targetX + reaching;
+        return MathF.Max(0, reaching - Unit.Reach) * nearness;
+    }
+
+    /// <summary>The face about <paramref name="feet"/> at <paramref name="scale"/>, turned towards the hero.</summary>
+    private Rect FaceAbout(Vector2 feet, float scale)
+    {
+        Read();
+        var pixel = scale / Camera.PixelsPerUnit;
+        var eyes = _eyes.Inset(-AboutTheEyes);
+        return Rect.Between(
+            feet + new Vector2(-eyes.Max.X, eyes.Y) * pixel,
+            feet + new Vector2(-eyes.X, eyes.Max.Y) * pixel
+        );
+    }
+
+    private void Read()
+    {
+        if (_read == drawn)
+            return;
+        _read = drawn;
+        _sweep = FightingSweep.Of(drawn);
+        // A figure without eyes keeps its face in the upper half of its body.
+        _eyes =
+            drawn.RestArea(Eyes)
+            ?? Rect.Between(
+                new Vector2(-drawn.Width / 4, drawn.Height / 2),
+                new Vector2(drawn.Width / 4, drawn.Height * 0.8f)
+            );
     }
 
     private float Fit(float depth)
