@@ -32,12 +32,6 @@ public sealed class Stance : Component
     /// <summary>Design pixels of the bar's own size over it, for the shield's value.</summary>
     private const float ShieldRoom = 40;
 
-    /// <summary>Design pixels about the eyes that a face takes, brows and mouth.</summary>
-    private const float AboutTheEyes = 18;
-
-    /// <summary>The piece of every enemy's figure that its face is found by.</summary>
-    private const string Eyes = "eyes";
-
     /// <summary>Holds the state machine's node, which creation scales; this one the stance moves and scales.</summary>
     public required Node figure;
 
@@ -52,7 +46,6 @@ public sealed class Stance : Component
     // What the figure covers never changes, so it is read once for each figure that the stance draws.
     private Figure? _read;
     private Rect _sweep;
-    private Rect _eyes;
 
     private long _surveyedIn = -1;
     private long _placedIn = -1;
@@ -88,11 +81,8 @@ public sealed class Stance : Component
     /// <summary>Where the figure's feet are drawn, in world units.</summary>
     public Vector2 Feet => figure.WorldPosition;
 
-    /// <summary>
-    /// Where the face is drawn now, in world units: the eyes and what lies about them. Nothing of another figure, no
-    /// bar and no number may cover it.
-    /// </summary>
-    public Rect Face => FaceAbout(Feet, Size * figure.Scale.X);
+    /// <summary>Where the <see cref="FaceArea"/> is drawn now, in world units.</summary>
+    public Rect Face => FaceArea.InWorld(Unit.Animator) ?? default;
 
     public bool IsBoss => Unit.MyEnemyType == EnemyType.Boss;
 
@@ -181,7 +171,7 @@ public sealed class Stance : Component
                 barMiddle - new Vector2(bar.X / 2 + (Bar.eliteEmbodyIcon.ActiveSelf ? Crown : 0), bar.Y / 2) * pixel,
                 barMiddle + new Vector2(bar.X / 2, bar.Y / 2 + ShieldRoom) * pixel
             ),
-            FaceAbout(feet, scale)
+            FaceArea.About(drawn, feet, scale, Node.Scale.X)
         );
         return SeenX - Forward * scale;
     }
@@ -230,31 +220,12 @@ public sealed class Stance : Component
         return MathF.Max(0, reaching - Unit.Reach) * nearness;
     }
 
-    /// <summary>The face about <paramref name="feet"/> at <paramref name="scale"/>, turned towards the hero.</summary>
-    private Rect FaceAbout(Vector2 feet, float scale)
-    {
-        Read();
-        var pixel = scale / Camera.PixelsPerUnit;
-        var eyes = _eyes.Inset(-AboutTheEyes);
-        return Rect.Between(
-            feet + new Vector2(-eyes.Max.X, eyes.Y) * pixel,
-            feet + new Vector2(-eyes.X, eyes.Max.Y) * pixel
-        );
-    }
-
     private void Read()
     {
         if (_read == drawn)
             return;
         _read = drawn;
         _sweep = FightingSweep.Of(drawn);
-        // A figure without eyes keeps its face in the upper half of its body.
-        _eyes =
-            drawn.RestArea(Eyes)
-            ?? Rect.Between(
-                new Vector2(-drawn.Width / 4, drawn.Height / 2),
-                new Vector2(drawn.Width / 4, drawn.Height * 0.8f)
-            );
     }
 
     private float Fit(float depth)
