@@ -71,6 +71,7 @@ public class FigureLayoutTests
     [InlineData("shroomling-green", "stump-green")]
     [InlineData("wind-up-green", "drone-green")]
     [InlineData("cactus-green", "scorpion-green")]
+    [InlineData("skeleton-green", "wraith-yellow")]
     public void ACrowdThatStopsOnOneSpotStandsInARowWithEachBarOffTheOthersFaces(string normal, string elite)
     {
         using var game = Arena.Open();
@@ -80,7 +81,17 @@ public class FigureLayoutTests
                 Arena.Spawn(index % 2 == 0 ? normal : elite, distance: 3, above: 0.25f * (index % 3) - 0.25f)
             )
             .ToList();
-        game.Wait(5);
+        game.Wait(4);
+        // Marked as a long fight marks them, the slow's and the poison's marks beside each bar.
+        game.Do(() =>
+        {
+            foreach (var enemy in crowd)
+            {
+                enemy.OnSlow(10);
+                enemy.OnPoison(new QXNumber(1), 10);
+            }
+        });
+        game.Wait(1);
 
         Assert.All(crowd, enemy => Assert.True(enemy.IsEnoughRangeToAttack()));
         AssertApart(crowd);
@@ -115,7 +126,10 @@ public class FigureLayoutTests
         AssertApart(halves);
     }
 
-    /// <summary>No two bodies overlap by more than a small share of their breadth, and no bar covers another's face.</summary>
+    /// <summary>
+    /// No two bodies overlap by more than a small share of their breadth, no bar covers another's face, and no bar with
+    /// its crown and marks runs into another.
+    /// </summary>
     private static void AssertApart(List<BaseCharacter> crowd)
     {
         foreach (var (one, other) in Pairs(crowd))
@@ -134,6 +148,11 @@ public class FigureLayoutTests
             Assert.False(
                 BarArea(one).Overlaps(other.Stance.Face),
                 $"The bar of {one.Stance.Feet} covers the face of {other.Stance.Feet}"
+            );
+        foreach (var (one, other) in Pairs(crowd))
+            Assert.False(
+                WholeBar(one).Overlaps(WholeBar(other)),
+                $"The bars of {one.Stance.Feet} and {other.Stance.Feet} run into each other at {WholeBar(one)} and {WholeBar(other)}"
             );
     }
 
@@ -154,6 +173,14 @@ public class FigureLayoutTests
         var bar = enemy.HealthBar;
         return bar.Area.Transformed(Matrix3x2.CreateScale(1 / Camera.PixelsPerUnit) * bar.Node.WorldMatrix);
     }
+
+    /// <summary>The bar with all that shows on it: the crown before it, the marks after it, the shield over it.</summary>
+    private static Rect WholeBar(BaseCharacter enemy) =>
+        enemy
+            .HealthBar.Node.GetInChildren<Graphic>()
+            .Where(graphic => graphic.Node.ActiveInHierarchy)
+            .Select(graphic => graphic.WorldArea)
+            .Aggregate((a, b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
 
     [Fact]
     public void WhereTheFiguresAreDrawnChangesNeitherWhenAShotLandsNorWhomItsBlastCatches() =>

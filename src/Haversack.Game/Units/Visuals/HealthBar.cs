@@ -44,6 +44,44 @@ public sealed class HealthBar : Graphic
         }
     }
 
+    /// <summary>
+    /// Design pixels about the bar's middle, at the bar's own size, that it covers with all that shows on it: the crown
+    /// before it, the marks of a slow and of poison after it, the shield over it. Another bar keeps clear of all of it.
+    /// </summary>
+    public Rect Whole
+    {
+        get
+        {
+            var whole = Area;
+            if (!Matrix3x2.Invert(PixelsToWorld, out var toBar))
+                return whole;
+            var hung = Node.Children;
+            for (var index = 0; index < hung.Count; index++)
+                if (hung[index].ActiveSelf && hung[index].Get<Graphic>() is { } graphic)
+                {
+                    var area = graphic.Area.Transformed(graphic.PixelsToWorld * toBar);
+                    whole = Rect.Between(Vector2.Min(whole.Min, area.Min), Vector2.Max(whole.Max, area.Max));
+                }
+            return whole;
+        }
+    }
+
+    /// <summary><see cref="Whole"/> where the bar stands at rest, in world units.</summary>
+    public Rect WholeAtRest
+    {
+        get
+        {
+            var (rest, whole) = (RestArea, Whole);
+            var scale = rest.Size / size;
+            return new Rect(
+                rest.Center.X + whole.X * scale.X,
+                rest.Center.Y + whole.Y * scale.Y,
+                whole.Width * scale.X,
+                whole.Height * scale.Y
+            );
+        }
+    }
+
     public static HealthBar Build(Vector2 size, Hue hue, float textSize)
     {
         var half = size / 2 / Camera.PixelsPerUnit;

@@ -2,7 +2,8 @@ namespace Haversack.Game.Units;
 
 /// <summary>
 /// Keeps the bars of a crowd from covering each other where the road is too full for the figures to stand apart: each
-/// bar stays over its own head, and rises above the bars of the few figures just in front of it that are in its way.
+/// bar stays over its own head, and rises above the bars of the few figures just in front of it that are in its way,
+/// with the crowns, marks and shields that show on them.
 /// </summary>
 public sealed class HealthBarSpacing
 {
@@ -12,7 +13,10 @@ public sealed class HealthBarSpacing
     /// <summary>How quickly a bar catches up with its place, as a share of the way each second.</summary>
     private const float Speed = 14;
 
-    /// <summary>How many bars high a pile climbs at most; above that, the bars of an overfull road cover each other.</summary>
+    /// <summary>
+    /// How many bars high, with what shows on them, a pile climbs at most; above that, the bars of an overfull road
+    /// cover each other.
+    /// </summary>
     private const int MostHigh = 3;
 
     private readonly List<Rect> _placed = [];
@@ -28,9 +32,9 @@ public sealed class HealthBarSpacing
             var bar = stance.Bar;
             if (!bar.Node.ActiveInHierarchy)
                 continue;
-            var rest = bar.RestArea;
-            var lift = LiftClearOf(rest, near);
-            _placed.Add(rest.Moved(0, lift));
+            var (rest, whole) = (bar.RestArea, bar.WholeAtRest);
+            var lift = LiftClearOf(whole, near);
+            _placed.Add(whole.Moved(0, lift));
             bar.Lift(rest, lift, share);
         }
     }
