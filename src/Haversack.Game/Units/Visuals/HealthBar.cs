@@ -53,14 +53,18 @@ public sealed class HealthBar : Graphic
         get
         {
             var whole = Area;
-            if (!Matrix3x2.Invert(PixelsToWorld, out var toBar))
-                return whole;
             var hung = Node.Children;
+            // What hangs on the bar stands upright on it, so its own place and size carry it into the bar's pixels.
             for (var index = 0; index < hung.Count; index++)
-                if (hung[index].ActiveSelf && hung[index].Get<Graphic>() is { } graphic)
+                if (hung[index] is { ActiveSelf: true } piece && piece.Get<Graphic>() is { } graphic)
                 {
-                    var area = graphic.Area.Transformed(graphic.PixelsToWorld * toBar);
-                    whole = Rect.Between(Vector2.Min(whole.Min, area.Min), Vector2.Max(whole.Max, area.Max));
+                    var area = graphic.Area;
+                    var (from, to) = (area.Min * piece.Scale, area.Max * piece.Scale);
+                    var place = piece.Position * Camera.PixelsPerUnit;
+                    whole = Rect.Between(
+                        Vector2.Min(whole.Min, Vector2.Min(from, to) + place),
+                        Vector2.Max(whole.Max, Vector2.Max(from, to) + place)
+                    );
                 }
             return whole;
         }
