@@ -99,6 +99,11 @@ public class TourTests
                 Rect[] speaker = [guide.Box.WorldRect, talk.Node.Box.WorldRect];
                 var where = $"{tour} step {step + 1}";
                 Assert.All(speaker, part => Assert.False(part.Overlaps(hole), $"{where} covers its target"));
+                // What hangs off a control's edge, as the speed button's "Free", is lit with it, not cut in two.
+                var target = DestinationPoint.First(TourData.Ins.Find(tour)!.stepInfos[step].destination)!;
+                if (target.Get<Collider>() is null)
+                    foreach (var part in target.Children.Where(part => part.ActiveSelf))
+                        Assert.True(Encloses(hole, part.Box.WorldRect), $"{where} cuts {part} in two");
                 Assert.True(Encloses(talk.Node.Box.WorldRect, talk.tapToContinueGo.Box.WorldRect), where);
                 // A tail without its speaker would point at whatever lies beside the bubble.
                 Assert.Equal(guide.ActiveInHierarchy, talk.tail.ActiveInHierarchy);

@@ -155,7 +155,20 @@ public sealed class FocusItem : Component
         _handler = null;
     }
 
-    private static Rect AreaOf(Node target) => target.Get<Collider>()?.WorldArea ?? target.Box.WorldRect;
+    // A thing of the world is lit by the shape that takes the pointer. A control is lit with what hangs off its edge, as
+    // the speed button's "Free" that the bubble speaks of, so that the hole's rim never cuts such a badge in two.
+    private static Rect AreaOf(Node target) =>
+        target.Get<Collider>()?.WorldArea
+        ?? target
+            .Children.Where(part => part.ActiveSelf)
+            .Aggregate(
+                target.Box.WorldRect,
+                (area, part) =>
+                    Rect.Between(
+                        Vector2.Min(area.Min, part.Box.WorldRect.Min),
+                        Vector2.Max(area.Max, part.Box.WorldRect.Max)
+                    )
+            );
 
     // A cell is a world unit wide.
     private static Rect AreaOf(Bag bag) =>
