@@ -32,10 +32,12 @@ public sealed class HealthBarSpacing
         var bar = stance.Bar;
         if (!bar.Node.ActiveInHierarchy)
             return;
-        var rest = bar.RestArea;
+        // Its parent's place, worked out once for the rest and the lift alike.
+        var parent = bar.Node.Parent!.WorldMatrix;
+        var rest = bar.RestIn(parent);
         var lift = LiftClearOf(rest, near);
         _placed.Add(rest.Moved(0, lift));
-        bar.Lift(rest, lift, _share);
+        bar.Lift(rest, lift, _share, parent);
     }
 
     private float LiftClearOf(Rect rest, int near)
