@@ -89,9 +89,13 @@ public sealed class Particles(ParticleStyle style) : Graphic
     {
         var seconds = style.Unscaled ? Time.UnscaledDelta : Time.Delta;
         time += seconds;
-        for (var i = particles.Count - 1; i >= 0; i--)
-            if (time - particles[i].Born >= particles[i].Life)
-                particles.RemoveAt(i);
+        // In one pass, keeping the order in which they are drawn: removing each where it lies would shift all after it.
+        var all = CollectionsMarshal.AsSpan(particles);
+        var kept = 0;
+        foreach (ref readonly var particle in all)
+            if (!(time - particle.Born >= particle.Life))
+                all[kept++] = particle;
+        particles.RemoveRange(kept, particles.Count - kept);
         if (!IsEmitting)
             return;
         owed += style.Rate * seconds;

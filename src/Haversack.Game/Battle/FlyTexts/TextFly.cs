@@ -63,8 +63,16 @@ public sealed class TextFly : Component
         Places.Aggregate(Vector2.Max)
     );
 
+    /// <summary>World units by which an area's right edge, found from its left edge and width, may stray in rounding.</summary>
+    private const float RoundingSlack = 0.01f;
+
+    private static readonly Comparison<Rect> ByLeftEdge = static (a, b) => a.X.CompareTo(b.X);
+
     private readonly List<DamageNumber> _shown = [];
+
+    // Sorted by their left edge once they are noted.
     private readonly List<Rect> _kept = [];
+    private float _widestKept;
 
     // Of the above, those that the places of the number being placed can meet.
     private readonly List<DamageNumber> _nearShown = [];
@@ -146,9 +154,31 @@ public sealed class TextFly : Component
             if (shown.IsShowing && shown.Room.Overlaps(reach))
                 _nearShown.Add(shown);
         _nearKept.Clear();
-        foreach (var kept in _kept)
+        // The areas kept clear lie sorted by their left edge, and none is wider than the widest: only those from there
+        // to the reach's right edge can meet it, so a crowd of elites costs a number no look at each of them.
+        for (var index = FirstKeptFrom(reach.X - _widestKept - RoundingSlack); index < _kept.Count; index++)
+        {
+            var kept = _kept[index];
+            if (kept.X >= reach.Max.X)
+                break;
             if (kept.Overlaps(reach))
                 _nearKept.Add(kept);
+        }
+    }
+
+    /// <summary>The first of the areas kept clear whose left edge is at <paramref name="x"/> or to the right of it.</summary>
+    private int FirstKeptFrom(float x)
+    {
+        var (low, high) = (0, _kept.Count);
+        while (low < high)
+        {
+            var middle = (low + high) / 2;
+            if (_kept[middle].X < x)
+                low = middle + 1;
+            else
+                high = middle;
+        }
+        return low;
     }
 
     private static bool IsOnScreen(Rect room) =>
@@ -197,11 +227,16 @@ public sealed class TextFly : Component
                 _kept.Add(face);
             NoteBar(enemy.HealthBar);
         }
-        if (!battle.HasHero)
-            return;
-        if (FaceArea.InWorld(battle.hero.skeletonAnim) is { } own)
-            _kept.Add(own);
-        NoteBar(battle.hero.healthBar);
+        if (battle.HasHero)
+        {
+            if (FaceArea.InWorld(battle.hero.skeletonAnim) is { } own)
+                _kept.Add(own);
+            NoteBar(battle.hero.healthBar);
+        }
+        _kept.Sort(ByLeftEdge);
+        _widestKept = 0;
+        foreach (var kept in _kept)
+            _widestKept = MathF.Max(_widestKept, kept.Width);
     }
 
     /// <summary>The bar, with the shield's chip over it and the crown beside it while they show.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Haversack.Game.Units;
 
 /// <summary>
@@ -30,13 +32,12 @@ public sealed class Crowd : Component
     /// <summary>How quickly the crowd's figures grow or shrink, as a share of their size each second.</summary>
     private const float SqueezeSpeed = 0.6f;
 
-    private static readonly Comparison<Stance> AlongTheRoad = static (a, b) =>
-        a.SeenX + a.Aim != b.SeenX + b.Aim ? (a.SeenX + a.Aim).CompareTo(b.SeenX + b.Aim)
+    private static readonly Comparison<Standing> AlongTheRoad = static (a, b) =>
+        a.Along != b.Along ? a.Along.CompareTo(b.Along)
         : a.IsBoss != b.IsBoss ? (a.IsBoss ? -1 : 1)
         : a.Rank.CompareTo(b.Rank);
 
-    private readonly List<Stance> _placed = [];
-    private readonly List<float> _packed = [];
+    private readonly List<Standing> _line = [];
     private float _squeeze = 1;
     private readonly HealthBarSpacing _bars = new();
 
@@ -44,77 +45,84 @@ public sealed class Crowd : Component
     {
         if (BattleController.Existing is null)
             return;
-        var fill = Arrange(BattleController.Characters, _placed);
+        var fill = Arrange(BattleController.Characters);
         // An empty road, full 0, lets the figures grow back to their size.
         _squeeze = Step(_squeeze, Math.Clamp(_squeeze / fill, LeastSqueeze, 1), SqueezeSpeed * Time.Delta);
-        foreach (var stance in _placed)
+        _bars.Begin();
+        // One pass, while each figure is fresh in the cache: a bar rests over its own figure only, so it may be spaced
+        // as soon as that figure has taken its place.
+        foreach (ref readonly var standing in CollectionsMarshal.AsSpan(_line))
         {
+            var stance = standing.Stance;
+            stance.Aim = standing.Aim;
             stance.Shift = Step(stance.Shift, stance.Aim, StepSpeed * Time.Delta);
             // A boss keeps its size, so that it still reads as the boss.
-            stance.Squeeze = stance.IsBoss ? 1 : _squeeze;
+            stance.Squeeze = standing.IsBoss ? 1 : _squeeze;
             stance.Place();
+            _bars.Space(stance, MostNear);
         }
-        _bars.Space(_placed, MostNear);
     }
 
-    /// <summary>Gives every living figure of <paramref name="units"/> that is in sight its <see cref="Stance.Aim"/>.</summary>
-    /// <param name="placed">Cleared, then filled with those figures from the front to the back.</param>
+    /// <summary>
+    /// Fills the line with every living figure of <paramref name="units"/> that is in sight, from the front to the back,
+    /// and gives each its <see cref="Standing.Aim"/>.
+    /// </summary>
     /// <returns>
     /// How full the road is: the share of the room before the edge that the tightest row of the figures takes where it
     /// is fullest, above 1 where some must stand in others.
     /// </returns>
-    private float Arrange(List<BaseCharacter> units, List<Stance> placed)
+    private float Arrange(List<BaseCharacter> units)
     {
-        placed.Clear();
+        _line.Clear();
         for (var index = 0; index < units.Count; index++)
         {
             var unit = units[index];
             if (!unit.IsDie() && unit.Node.ActiveInHierarchy && unit.Stance.Survey() < Camera.HalfWidth)
             {
                 unit.Stance.Rank = index;
-                placed.Add(unit.Stance);
+                _line.Add(new Standing(unit.Stance));
             }
         }
         // In the order in which they stood last, so that one that comes up from behind stays behind.
-        placed.Sort(AlongTheRoad);
+        _line.Sort(AlongTheRoad);
+        var line = CollectionsMarshal.AsSpan(_line);
 
         // Front to back: each stands clear of those in front of it. The row packed as tight as the figures may come
         // forward tells how full the road is.
-        _packed.Clear();
-        var (fill, start) = (0f, placed.Count > 0 ? placed[0].SeenX - placed[0].Lead + placed[0].Spans.Body.X : 0);
-        for (var index = 0; index < placed.Count; index++)
+        var (fill, start) = (0f, line.Length > 0 ? line[0].SeenX - line[0].Lead + line[0].Spans.Body.X : 0);
+        for (var index = 0; index < line.Length; index++)
         {
-            var stance = placed[index];
+            ref var stance = ref line[index];
             var (x, packed) = (stance.SeenX, stance.SeenX - stance.Lead);
             for (var other = Math.Max(0, index - MostNear); other < index; other++)
             {
-                var apart = Apart(placed[other], stance);
-                x = MathF.Max(x, placed[other].SeenX + placed[other].Aim + apart);
-                packed = MathF.Max(packed, _packed[other] + apart);
+                ref readonly var front = ref line[other];
+                var apart = Apart(front.Spans, stance.Spans);
+                x = MathF.Max(x, front.SeenX + front.Aim + apart);
+                packed = MathF.Max(packed, front.Packed + apart);
             }
             stance.Aim = x - stance.SeenX;
-            _packed.Add(packed);
+            stance.Packed = packed;
             var limit = stance.SeenX + stance.Room;
             if (limit > start)
                 fill = MathF.Max(fill, (packed - start) / (limit - start));
         }
 
         // Back to front: those that the edge stops draw those in front of them forward, as far as each may come.
-        for (var index = placed.Count - 1; index >= 0; index--)
+        for (var index = line.Length - 1; index >= 0; index--)
         {
-            var stance = placed[index];
+            ref var stance = ref line[index];
             var x = stance.SeenX + MathF.Min(stance.Aim, stance.Room);
-            for (var other = index + 1; other < Math.Min(placed.Count, index + 1 + MostNear); other++)
-                x = MathF.Min(x, placed[other].SeenX + placed[other].Aim - Apart(stance, placed[other]));
+            for (var other = index + 1; other < Math.Min(line.Length, index + 1 + MostNear); other++)
+                x = MathF.Min(x, line[other].SeenX + line[other].Aim - Apart(stance.Spans, line[other].Spans));
             stance.Aim = MathF.Min(MathF.Max(x - stance.SeenX, -stance.Lead), stance.Room);
         }
         return fill;
     }
 
     /// <summary>How far behind <paramref name="front"/> in x <paramref name="back"/> must stand to stay clear of it.</summary>
-    private static float Apart(Stance front, Stance back)
+    private static float Apart(in (Rect Body, Rect Bar, Rect Face) a, in (Rect Body, Rect Bar, Rect Face) b)
     {
-        var (a, b) = (front.Spans, back.Spans);
         var apart = a.Body.Max.X - b.Body.X - Overlap * MathF.Min(a.Body.Width, b.Body.Width);
         apart = MathF.Max(apart, Clear(a.Bar, b.Bar));
         apart = MathF.Max(apart, Clear(a.Bar, b.Face));
@@ -127,4 +135,28 @@ public sealed class Crowd : Component
 
     private static float Step(float from, float to, float most) =>
         MathF.Abs(to - from) <= most ? to : from + MathF.CopySign(most, to - from);
+
+    /// <summary>
+    /// What the arrangement reads of a figure, noted once a frame and kept side by side, so that sorting and comparing
+    /// neighbours reach no further than this list.
+    /// </summary>
+    private struct Standing(Stance stance)
+    {
+        public readonly Stance Stance = stance;
+        public readonly float SeenX = stance.SeenX;
+        public readonly float Lead = stance.Lead;
+        public readonly float Room = stance.Room;
+        public readonly (Rect Body, Rect Bar, Rect Face) Spans = stance.Spans;
+        public readonly bool IsBoss = stance.IsBoss;
+        public readonly int Rank = stance.Rank;
+
+        /// <summary>Where it stood along the road last frame, which orders the line.</summary>
+        public readonly float Along = stance.SeenX + stance.Aim;
+
+        /// <summary>How far back the crowd would have it: last frame's, until the arrangement gives it this frame's.</summary>
+        public float Aim = stance.Aim;
+
+        /// <summary>Where it would stand in the row packed as tight as the figures may come forward.</summary>
+        public float Packed;
+    }
 }

@@ -30,18 +30,17 @@ public sealed class HealthBar : Graphic
 
     public override Rect Area => Rect.Around(Vector2.Zero, size);
 
-    /// <summary>Where the bar stands over its unit when no other bar is in its way, in world units.</summary>
-    public Rect RestArea
+    /// <summary>
+    /// Where the bar stands over its unit when no other bar is in its way, in world units, given where its parent lies
+    /// in the world.
+    /// </summary>
+    public Rect RestIn(Matrix3x2 parent)
     {
-        get
-        {
-            var parent = Node.Parent!.WorldMatrix;
-            var scale = new Vector2(
-                new Vector2(parent.M11, parent.M12).Length(),
-                new Vector2(parent.M21, parent.M22).Length()
-            );
-            return Rect.Around(Vector2.Transform(_rest, parent), size * scale / Camera.PixelsPerUnit);
-        }
+        var scale = new Vector2(
+            new Vector2(parent.M11, parent.M12).Length(),
+            new Vector2(parent.M21, parent.M22).Length()
+        );
+        return Rect.Around(Vector2.Transform(_rest, parent), size * scale / Camera.PixelsPerUnit);
     }
 
     /// <summary>
@@ -70,20 +69,17 @@ public sealed class HealthBar : Graphic
         }
     }
 
-    /// <summary><see cref="Whole"/> where the bar stands at rest, in world units.</summary>
-    public Rect WholeAtRest
+    /// <summary><see cref="Whole"/> where the bar stands at <paramref name="rest"/>, its <see cref="RestIn"/>.</summary>
+    public Rect WholeAround(Rect rest)
     {
-        get
-        {
-            var (rest, whole) = (RestArea, Whole);
-            var scale = rest.Size / size;
-            return new Rect(
-                rest.Center.X + whole.X * scale.X,
-                rest.Center.Y + whole.Y * scale.Y,
-                whole.Width * scale.X,
-                whole.Height * scale.Y
-            );
-        }
+        var whole = Whole;
+        var scale = rest.Size / size;
+        return new Rect(
+            rest.Center.X + whole.X * scale.X,
+            rest.Center.Y + whole.Y * scale.Y,
+            whole.Width * scale.X,
+            whole.Height * scale.Y
+        );
     }
 
     public static HealthBar Build(Vector2 size, Hue hue, float textSize)
@@ -112,11 +108,16 @@ public sealed class HealthBar : Graphic
         return bar.OnNode("health-bar").Holding(bar.eliteEmbodyIcon, bar.txtCurrentHealth, bar.txtCurrentShield);
     }
 
-    /// <summary>Eases the bar up to <paramref name="lift"/> world units over <paramref name="rest"/>, its <see cref="RestArea"/>.</summary>
-    public void Lift(Rect rest, float lift, float share)
+    /// <summary>
+    /// Eases the bar up to <paramref name="lift"/> world units over <paramref name="rest"/>, its <see cref="RestIn"/> the
+    /// same <paramref name="parent"/>.
+    /// </summary>
+    public void Lift(Rect rest, float lift, float share, Matrix3x2 parent)
     {
         _lift = float.Lerp(_lift, lift, share);
-        Node.WorldPosition = rest.Center + new Vector2(0, _lift);
+        // As setting its place in the world would, without walking up the tree once more: the bar lies on no canvas.
+        var place = rest.Center + new Vector2(0, _lift);
+        Node.Position = Matrix3x2.Invert(parent, out var toParent) ? Vector2.Transform(place, toParent) : Vector2.Zero;
     }
 
     protected override void Awake() => _rest = Node.Position;

@@ -20,23 +20,29 @@ public sealed class HealthBarSpacing
     private const int MostHigh = 3;
 
     private readonly List<Rect> _placed = [];
+    private float _share;
 
-    /// <param name="crowd">From the front to the back, as the crowd stands them.</param>
-    /// <param name="near">How many of the bars before each one it keeps clear of.</param>
-    public void Space(List<Stance> crowd, int near)
+    /// <summary>Begins a frame's spacing, before the first figure's bar.</summary>
+    public void Begin()
     {
         _placed.Clear();
-        var share = MathF.Min(1, Speed * Time.Delta);
-        foreach (var stance in crowd)
-        {
-            var bar = stance.Bar;
-            if (!bar.Node.ActiveInHierarchy)
-                continue;
-            var (rest, whole) = (bar.RestArea, bar.WholeAtRest);
-            var lift = LiftClearOf(whole, near);
-            _placed.Add(whole.Moved(0, lift));
-            bar.Lift(rest, lift, share);
-        }
+        _share = MathF.Min(1, Speed * Time.Delta);
+    }
+
+    /// <summary>Spaces the bar of the next figure, from the front to the back as the crowd stands them.</summary>
+    /// <param name="near">How many of the bars before it it keeps clear of.</param>
+    public void Space(Stance stance, int near)
+    {
+        var bar = stance.Bar;
+        if (!bar.Node.ActiveInHierarchy)
+            return;
+        // Its parent's place, worked out once for the rest and the lift alike.
+        var parent = bar.Node.Parent!.WorldMatrix;
+        var rest = bar.RestIn(parent);
+        var whole = bar.WholeAround(rest);
+        var lift = LiftClearOf(whole, near);
+        _placed.Add(whole.Moved(0, lift));
+        bar.Lift(rest, lift, _share, parent);
     }
 
     private float LiftClearOf(Rect rest, int near)
