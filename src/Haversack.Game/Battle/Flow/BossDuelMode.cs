@@ -35,12 +35,15 @@ public sealed class BossDuelMode : BaseBattleMode
 
     /// <summary>
     /// Books the duel and pays its tier, once, in the frame that the hero falls: the result popup opens only after
-    /// his fall is played, and a game closed meanwhile keeps what he dealt. A shot still in flight adds nothing after.
+    /// his fall is played, and a game closed meanwhile keeps what he dealt.
     /// </summary>
     public DuelResult Decide() => _result ??= DuelResult.Settle(_totalDmg, GameController.Ins.CurrentDmg);
 
     private void OnAttackBossDuel(QXNumber damage)
     {
+        // What lands after the fall is not booked, so the counter does not show it either.
+        if (_result is not null)
+            return;
         _totalDmg += damage;
         GameSignal.UI.OnAttackBossDuel.Dispatch(_totalDmg);
     }
