@@ -8,6 +8,12 @@ namespace Haversack.Playtesting;
 /// costs much more than twice the crowd of half its size. The fights take turns, a few steps each, so that a machine
 /// that others share slows them all alike.
 /// </summary>
+/// <remarks>
+/// A small crowd's objects stay in the processor's caches from one step to the next and a large one's do not, so on a
+/// warm cache the step per enemy rises with the crowd even where the work per enemy does not. The steps are measured
+/// both ways, and judged on a cold cache, emptied before every step: that is the work that the code does, whatever the
+/// caches of the machine that runs it hold.
+/// </remarks>
 internal sealed class StepGrowth : IBenchmark
 {
     private static readonly int[] Crowds = [45, 90, 180, 450, 900];
@@ -20,21 +26,24 @@ internal sealed class StepGrowth : IBenchmark
     private const int Turns = 40;
 
     public string Name => "growth";
-    public string Heading => "enemies  step ms  us per enemy";
+    public string Heading => "enemies  warm ms  us per enemy  cold ms  us per enemy";
 
     public IEnumerable<FormattableString> Measure(FrameMeter meter)
     {
         var fights = Crowds.Select(enemies => new Sized(enemies).Begin()).ToList();
         try
         {
-            var steps = MedianSteps(fights);
-            foreach (var (enemies, step) in Crowds.Zip(steps))
-                yield return $"{enemies, 7}{step, 9:0.000}{step * 1000 / enemies, 14:0.00}";
-            var growth = steps[^1] / steps[^2];
-            yield return $"{Crowds[^1]} enemies step {growth:0.00} times as long as {Crowds[^2]}: linear gives 2, at most {MostGrowth}";
-            if (growth > MostGrowth)
+            fights.ForEach(fight => fight.Step(WarmUpSteps));
+            var warm = MedianSteps(fights, before: null);
+            var cache = new CacheSweep();
+            var cold = MedianSteps(fights, before: cache.Empty);
+            for (var i = 0; i < Crowds.Length; i++)
+                yield return $"{Crowds[i], 7}{warm[i], 9:0.000}{warm[i] * 1000 / Crowds[i], 14:0.00}{cold[i], 9:0.000}{cold[i] * 1000 / Crowds[i], 14:0.00}";
+            var (warmGrowth, coldGrowth) = (warm[^1] / warm[^2], cold[^1] / cold[^2]);
+            yield return $"{Crowds[^1]} enemies step {coldGrowth:0.00} times as long as {Crowds[^2]} on a cold cache ({warmGrowth:0.00} warm): linear gives 2, at most {MostGrowth}";
+            if (coldGrowth > MostGrowth)
                 throw new PlaytestException(
-                    $"The step grows faster than the crowd: {growth:0.00} times from {Crowds[^2]} to {Crowds[^1]} enemies."
+                    $"The step grows faster than the crowd: {coldGrowth:0.00} times from {Crowds[^2]} to {Crowds[^1]} enemies."
                 );
         }
         finally
@@ -43,15 +52,15 @@ internal sealed class StepGrowth : IBenchmark
         }
     }
 
-    private static double[] MedianSteps(List<Playtest> fights)
+    private static double[] MedianSteps(List<Playtest> fights, Action? before)
     {
-        fights.ForEach(fight => fight.Step(WarmUpSteps));
         GC.Collect();
         var samples = fights.Select(_ => new Samples(Turns * StepsInATurn)).ToList();
         for (var turn = 0; turn < Turns; turn++)
             foreach (var (fight, steps) in fights.Zip(samples))
                 for (var i = 0; i < StepsInATurn; i++)
                 {
+                    before?.Invoke();
                     var start = Stopwatch.GetTimestamp();
                     fight.Step();
                     steps.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
@@ -60,4 +69,24 @@ internal sealed class StepGrowth : IBenchmark
     }
 
     private sealed class Sized(int enemies) : HeavyFight($"{enemies} enemies", enemies);
+
+    /// <summary>Reads through more memory than the processor's caches hold, which pushes everything else out of them.</summary>
+    private sealed class CacheSweep
+    {
+        private const int Bytes = 96 << 20;
+        private const int Line = 64;
+
+        private readonly byte[] memory = new byte[Bytes];
+
+        // A field, so that the reads are not left out as unused.
+        private int sum;
+
+        public CacheSweep() => Random.Shared.NextBytes(memory);
+
+        public void Empty()
+        {
+            for (var i = 0; i < memory.Length; i += Line)
+                sum += memory[i];
+        }
+    }
 }
