@@ -73,7 +73,7 @@ internal sealed class StepGrowth : IBenchmark
     /// <summary>Reads through more memory than the processor's caches hold, which pushes everything else out of them.</summary>
     private sealed class CacheSweep
     {
-        private const int Bytes = 96 << 20;
+        private const int Bytes = 128 << 20;
         private const int Line = 64;
 
         private readonly byte[] memory = new byte[Bytes];
