@@ -58,6 +58,21 @@ public class EnemySetTests
         Assert.Empty(expected.Except(watch.Seen));
     }
 
+    [Fact]
+    public void ANewSetIsFilmedUnderNamesOfItsOwnThoughItReusesAnothersFigures()
+    {
+        using var game = Playtest.Bare();
+        var sets = AllEnemyData.Ins.allEnemyData;
+        sets.Add(sets[1]);
+
+        var films = GalleryCommand.Unclashed([.. new FightGallery().Shots()]);
+
+        var names = films.Select(film => film.Name).ToList();
+        Assert.Contains($"fights/set-{sets.Count}/pharaoh", names);
+        Assert.Contains("fights/set-2/pharaoh", names);
+        Assert.Throws<PlaytestException>(() => GalleryCommand.Unclashed([films[0], films[^1], films[0]]));
+    }
+
     /// <summary>Makes the weapons mere scratches for the start of each wave, so that the enemies get to act.</summary>
     private sealed class Patience(Func<bool> isCurious, float might) : Component
     {

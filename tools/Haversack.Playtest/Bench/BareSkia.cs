@@ -2,17 +2,17 @@ using SkiaSharp;
 
 namespace Haversack.Playtesting;
 
-/// <summary>The <see cref="Crowd"/> drawn straight on Skia, from cached images, text blobs and paints.</summary>
+/// <summary>The <see cref="BenchPicture"/> drawn straight on Skia, from cached images, text blobs and paints.</summary>
 internal sealed class BareSkia : IDisposable
 {
-    private const float OutlineWidth = Crowd.TextSize * 0.21f;
+    private const float OutlineWidth = BenchPicture.TextSize * 0.21f;
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly float scale;
     private readonly SKImage[] images;
     private readonly (SKTextBlob Blob, float Width)[] texts;
-    private readonly SKPaint panelFill = Fill(Crowd.PanelColor);
-    private readonly SKPaint panelRim = Stroke(Crowd.PanelRim);
+    private readonly SKPaint panelFill = Fill(BenchPicture.PanelColor);
+    private readonly SKPaint panelRim = Stroke(BenchPicture.PanelRim);
     private readonly SKPaint textFill = Fill(Color.White);
     private readonly SKPaint textOutline = Stroke(OutlineWidth);
     private long frame;
@@ -20,13 +20,13 @@ internal sealed class BareSkia : IDisposable
     public BareSkia(float scale)
     {
         this.scale = scale;
-        images = [.. Crowd.Pictures().Select(picture => picture.ToImage(Crowd.SpriteSide * scale))];
-        using var font = Typeface.Of(ContentFolder.Shipped).Font(Crowd.TextSize);
+        images = [.. BenchPicture.Pictures().Select(picture => picture.ToImage(BenchPicture.SpriteSide * scale))];
+        using var font = Typeface.Of(ContentFolder.Shipped).Font(BenchPicture.TextSize);
         texts =
         [
             .. Enumerable
-                .Range(0, Crowd.Texts)
-                .Select(Crowd.Text)
+                .Range(0, BenchPicture.Texts)
+                .Select(BenchPicture.Text)
                 .Select(text => (SKTextBlob.Create(text, font)!, font.MeasureText(text))),
         ];
     }
@@ -35,26 +35,26 @@ internal sealed class BareSkia : IDisposable
     {
         frame++;
         canvas.Clear(SKColors.Black);
-        for (var i = 0; i < Crowd.Panels; i++)
+        for (var i = 0; i < BenchPicture.Panels; i++)
         {
-            MoveTo(canvas, Crowd.PanelPlace(i));
-            var half = (Crowd.PanelSize - new Vector2(Crowd.PanelRim)) / 2;
+            MoveTo(canvas, BenchPicture.PanelPlace(i));
+            var half = (BenchPicture.PanelSize - new Vector2(BenchPicture.PanelRim)) / 2;
             var area = new SKRect(-half.X, -half.Y, half.X, half.Y);
-            canvas.DrawRoundRect(area, Crowd.PanelRadius, Crowd.PanelRadius, panelFill);
-            canvas.DrawRoundRect(area, Crowd.PanelRadius, Crowd.PanelRadius, panelRim);
+            canvas.DrawRoundRect(area, BenchPicture.PanelRadius, BenchPicture.PanelRadius, panelFill);
+            canvas.DrawRoundRect(area, BenchPicture.PanelRadius, BenchPicture.PanelRadius, panelRim);
         }
-        for (var i = 0; i < Crowd.Sprites; i++)
+        for (var i = 0; i < BenchPicture.Sprites; i++)
         {
             var image = images[i % images.Length];
             var half = new Vector2(image.Width, image.Height) / scale / 2;
-            MoveTo(canvas, Crowd.SpritePlace(i, frame), Crowd.SpriteTurn(i, frame));
+            MoveTo(canvas, BenchPicture.SpritePlace(i, frame), BenchPicture.SpriteTurn(i, frame));
             canvas.DrawImage(image, new SKRect(-half.X, -half.Y, half.X, half.Y), Smooth);
         }
-        for (var i = 0; i < Crowd.Texts; i++)
+        for (var i = 0; i < BenchPicture.Texts; i++)
         {
-            MoveTo(canvas, Crowd.TextPlace(i));
-            canvas.DrawText(texts[i].Blob, -texts[i].Width / 2, Crowd.TextSize / 3, textOutline);
-            canvas.DrawText(texts[i].Blob, -texts[i].Width / 2, Crowd.TextSize / 3, textFill);
+            MoveTo(canvas, BenchPicture.TextPlace(i));
+            canvas.DrawText(texts[i].Blob, -texts[i].Width / 2, BenchPicture.TextSize / 3, textOutline);
+            canvas.DrawText(texts[i].Blob, -texts[i].Width / 2, BenchPicture.TextSize / 3, textFill);
         }
         canvas.ResetMatrix();
     }
@@ -79,7 +79,7 @@ internal sealed class BareSkia : IDisposable
     private static SKPaint Stroke(float width) =>
         new()
         {
-            Color = Crowd.Ink.ToSkia(),
+            Color = BenchPicture.Ink.ToSkia(),
             IsAntialias = true,
             IsStroke = true,
             StrokeWidth = width,

@@ -1,6 +1,6 @@
 namespace Haversack.Playtesting;
 
-/// <summary>The <see cref="Crowd"/> as scene objects. Its ratio to <see cref="BareSkia"/> is the engine's own cost.</summary>
+/// <summary>The <see cref="BenchPicture"/> as scene objects. Its ratio to <see cref="BareSkia"/> is the engine's own cost.</summary>
 internal sealed class CrowdScene : IBenchScene
 {
     public string Name => "crowd";
@@ -10,28 +10,28 @@ internal sealed class CrowdScene : IBenchScene
     private static Canvas Build()
     {
         var canvas = new Canvas().OnNode();
-        var pictures = Crowd.Pictures();
-        for (var i = 0; i < Crowd.Panels; i++)
+        var pictures = BenchPicture.Pictures();
+        for (var i = 0; i < BenchPicture.Panels; i++)
         {
             var panel = new Panel
             {
-                Color = Crowd.PanelColor,
-                Radius = Crowd.PanelRadius,
-                RimColor = Crowd.Ink,
-                RimWidth = Crowd.PanelRim,
+                Color = BenchPicture.PanelColor,
+                Radius = BenchPicture.PanelRadius,
+                RimColor = BenchPicture.Ink,
+                RimWidth = BenchPicture.PanelRim,
             };
-            panel.OnNode().Sized(Crowd.PanelSize.X, Crowd.PanelSize.Y).Under(canvas).Node.Position = Crowd.PanelPlace(
-                i
-            );
+            panel.OnNode().Sized(BenchPicture.PanelSize.X, BenchPicture.PanelSize.Y).Under(canvas).Node.Position =
+                BenchPicture.PanelPlace(i);
         }
-        for (var i = 0; i < Crowd.Sprites; i++)
+        for (var i = 0; i < BenchPicture.Sprites; i++)
             new Sprite(pictures[i % pictures.Length])
                 .OnNode()
-                .Sized(Crowd.SpriteSide)
+                .Sized(BenchPicture.SpriteSide)
                 .With(new Wander(i))
                 .Under(canvas);
-        for (var i = 0; i < Crowd.Texts; i++)
-            new Label(Crowd.Text(i), Crowd.TextSize).OnNode().Under(canvas).Node.Position = Crowd.TextPlace(i);
+        for (var i = 0; i < BenchPicture.Texts; i++)
+            new Label(BenchPicture.Text(i), BenchPicture.TextSize).OnNode().Under(canvas).Node.Position =
+                BenchPicture.TextPlace(i);
         return canvas;
     }
 
@@ -39,8 +39,8 @@ internal sealed class CrowdScene : IBenchScene
     {
         protected override void Update() =>
             (Node.Position, Node.Rotation) = (
-                Crowd.SpritePlace(index, Time.Frame),
-                Crowd.SpriteTurn(index, Time.Frame)
+                BenchPicture.SpritePlace(index, Time.Frame),
+                BenchPicture.SpriteTurn(index, Time.Frame)
             );
     }
 }

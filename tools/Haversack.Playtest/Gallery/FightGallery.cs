@@ -22,8 +22,10 @@ internal sealed class FightGallery : IGallery
         {
             var (normal, elite, boss) = (set[EnemyType.Normal], set[EnemyType.Elite], set[EnemyType.Boss]);
             var chapter = index * Constant.LEVEL_COUNT_IN_CHAPTER_FOR_ENEMY_DATA;
+            // A set may reuse another's figures, so its films go in a folder of its own.
+            var folder = $"set-{index + 1}";
             yield return Film(
-                $"{FigureOf(normal)}-and-{FigureOf(elite)}",
+                $"{folder}/{FigureOf(normal)}-and-{FigureOf(elite)}",
                 chapter,
                 secondsApart: 0.55f,
                 _ =>
@@ -33,7 +35,7 @@ internal sealed class FightGallery : IGallery
                 }
             );
             yield return Film(
-                FigureOf(boss),
+                $"{folder}/{FigureOf(boss)}",
                 chapter,
                 secondsApart: 0.13f,
                 game =>

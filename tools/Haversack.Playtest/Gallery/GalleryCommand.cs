@@ -55,6 +55,16 @@ internal sealed class GalleryCommand : PlaytestCommand
     private static List<Shot> ListShots()
     {
         using var game = Playtest.Bare();
-        return [.. Subclasses.Of<IGallery>().SelectMany(gallery => gallery.Shots())];
+        return Unclashed([.. Subclasses.Of<IGallery>().SelectMany(gallery => gallery.Shots())]);
+    }
+
+    /// <summary>The shots, if no two share a name: taken side by side, they would write one file and lose a picture.</summary>
+    /// <exception cref="PlaytestException">Two shots have one name.</exception>
+    internal static List<Shot> Unclashed(List<Shot> shots)
+    {
+        var clashes = shots.CountBy(shot => shot.Name).Where(name => name.Value > 1).Select(name => name.Key);
+        return clashes.Any()
+            ? throw new PlaytestException($"More than one shot is named {string.Join(", ", clashes.Order())}")
+            : shots;
     }
 }

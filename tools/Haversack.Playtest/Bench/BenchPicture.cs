@@ -1,7 +1,7 @@
 namespace Haversack.Playtesting;
 
 /// <summary>The reference picture, in design pixels from the middle of the screen, y up.</summary>
-internal static class Crowd
+internal static class BenchPicture
 {
     public const int Sprites = 400;
     public const int Texts = 60;
