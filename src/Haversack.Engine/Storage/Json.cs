@@ -63,8 +63,11 @@ public static class Json
         }
     }
 
-    // A null row would pass here and crash far away, on every launch.
-    private static void RefuseNullItems(JsonTypeInfo type)
+    /// <summary>
+    /// A modifier that makes a list with a null in it fail to read. Otherwise a null row passes the reading and
+    /// crashes far away, on every launch.
+    /// </summary>
+    public static void RefuseNullItems(JsonTypeInfo type)
     {
         if (type is not { Kind: JsonTypeInfoKind.Enumerable, Type.IsArray: false, ElementType.IsValueType: false })
             return;

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Globalization;
 using System.Reflection;
 using System.Text.Encodings.Web;
@@ -24,7 +23,7 @@ public static class TableJson
         WriteIndented = true,
         NewLine = "\n",
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepData, RefuseNullRows } },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepData, Json.RefuseNullItems } },
         Converters =
         {
             new JsonStringEnumConverter(allowIntegerValues: false),
@@ -64,17 +63,6 @@ public static class TableJson
             if (member.AttributeProvider is not FieldInfo field || !IsData(field))
                 type.Properties.Remove(member);
         }
-    }
-
-    private static void RefuseNullRows(JsonTypeInfo type)
-    {
-        if (type is not { Kind: JsonTypeInfoKind.Enumerable, Type.IsArray: false, ElementType.IsValueType: false })
-            return;
-        type.OnDeserialized = list =>
-        {
-            if (((IEnumerable)list).Cast<object?>().Contains(null))
-                throw new JsonException("The list holds a null.");
-        };
     }
 
     // Widened as it is, the float would write 3.4 as 3.4000000953674316.

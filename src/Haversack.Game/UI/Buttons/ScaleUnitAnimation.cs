@@ -6,7 +6,7 @@ public sealed class ScaleUnitAnimation : Component
     public bool isUseScaleOnEnable = true;
     public ScaleOnEnable scaleOnEnableData = new();
     public bool isUseScaleOnClick;
-    public ScaleOnClick scaleOnClick = new();
+    public ButtonEffect scaleOnClick = new() { scaleValue = 0.2f, easingTime = 0.1f };
     public bool isHasSoundClick;
 
     public void PlayAnimation()
@@ -19,8 +19,10 @@ public sealed class ScaleUnitAnimation : Component
     // Only a node that answers presses may have a handler: any other would swallow the clicks of a button above it.
     protected override void Awake()
     {
-        if (isUseScaleOnClick || isHasSoundClick)
-            Node.Add(new PressListener(this));
+        if (isUseScaleOnClick)
+            Node.Add(scaleOnClick);
+        if (isHasSoundClick)
+            Node.Add(new PressSound());
     }
 
     protected override void OnEnable()
@@ -29,14 +31,8 @@ public sealed class ScaleUnitAnimation : Component
             scaleOnEnableData.PlayAnimation(Node);
     }
 
-    private sealed class PressListener(ScaleUnitAnimation owner) : Component, IPressHandler
+    private sealed class PressSound : Component, IPressHandler
     {
-        public void OnPress()
-        {
-            if (owner.isUseScaleOnClick)
-                owner.scaleOnClick.PlayAnimation(Node);
-            if (owner.isHasSoundClick)
-                AudioManager.Ins.PlayAudio(AudioType.SFX_Click);
-        }
+        public void OnPress() => AudioManager.Ins.PlayAudio(AudioType.SFX_Click);
     }
 }

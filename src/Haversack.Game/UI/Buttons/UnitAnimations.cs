@@ -30,25 +30,3 @@ public sealed class ScaleOnEnable : IUnitAnimation
 
     public void Stop() => _sequence?.Kill();
 }
-
-public sealed class ScaleOnClick : IUnitAnimation
-{
-    public float baseScale = 1;
-    public float scaleValue = 0.2f;
-    public float scaleTime = 0.2f;
-    public float easingTime = 0.1f;
-    public Ease ease = Ease.Linear;
-
-    private Sequence? _btnSequence;
-
-    private float maxScale => baseScale + scaleValue;
-
-    public void PlayAnimation(Node target)
-    {
-        _btnSequence?.Kill();
-        _btnSequence = Tween
-            .Sequence()
-            .Append(target.Scaled(baseScale).TweenScale(maxScale, scaleTime).Ease(ease))
-            .Append(target.TweenScale(baseScale, easingTime).Ease(ease));
-    }
-}
