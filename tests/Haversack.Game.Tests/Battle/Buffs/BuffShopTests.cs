@@ -38,6 +38,23 @@ public sealed class BuffShopTests
         Assert.Equal(before, Sheet(), (a, b) => MathF.Abs(a - b) < 1e-5f);
     }
 
+    [Fact]
+    public void AThirdWaveIsAnOrdinaryBreakOnceNoCardCanBeOffered()
+    {
+        using var game = Playtest.Launch(Profiles.AtChapter(1));
+        game.BeginBattle();
+        game.Do(() =>
+        {
+            foreach (var card in AllBuffCard.Ins.buffCardItems)
+                for (card.Unlock(); !card.IsMax; card.LevelUp()) { }
+        });
+        game.SkipToWave(3);
+        game.StartWave();
+        game.SlayWave();
+        game.Until(() => game.ChestWaits());
+        Assert.False(game.Sees("BuffPopup"));
+    }
+
     [Theory]
     [InlineData(1f)]
     [InlineData(1.4f)]
