@@ -39,6 +39,28 @@ public sealed class BuffShopTests
     }
 
     [Fact]
+    public void ACardCostsTheCoinsThatItShows_AndANewOfferTheGemsThatTheButtonShows()
+    {
+        using var game = Playtest.Launch(Profiles.AtChapter(1).With(PlayerCurrencyType.Gem, 100));
+        game.BeginBattle();
+        game.SkipToWave(3);
+        game.StartWave();
+        game.SlayWave();
+        game.Until(() => game.CanTap("BuffPopup/reroll"));
+        game.Do(() => PlayerModel.PlayerCoin.Value = 1000);
+        var card = game.Find<BuffPopup>().buffInfoViews[0];
+        var cost = card.Card!.cost;
+        Assert.StartsWith($"{cost}<", card.buyBtn.Text, StringComparison.Ordinal);
+        game.Tap(card.buyBtn.Node);
+        Assert.Equal(1000 - cost, PlayerModel.PlayerCoin.Value.ToFloat());
+
+        var price = GameDataGeneral.Ins.baseCostRollBuff;
+        Assert.Equal($"Reroll: {price}", game.TextOf("BuffPopup/reroll").TrimEnd());
+        game.Tap("BuffPopup/reroll");
+        Assert.Equal(100 - price, PlayerModel.PlayerGem.Value.ToFloat());
+    }
+
+    [Fact]
     public void AThirdWaveIsAnOrdinaryBreakOnceNoCardCanBeOffered()
     {
         using var game = Playtest.Launch(Profiles.AtChapter(1));
