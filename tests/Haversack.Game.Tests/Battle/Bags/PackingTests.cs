@@ -100,9 +100,9 @@ public sealed class PackingTests : IDisposable
     }
 
     [Fact]
-    public void PiecesLeftOverAreExchangedForCoinsOnce()
+    public void PiecesLeftOverAreExchangedForCoinsOnce_AnUnwatchedAdPieceToo()
     {
-        Offer(TypeWeapon.Bomb, level: 1);
+        Offer(TypeWeapon.Bomb, level: 1, needsAd: true);
         game.Press(game.GripOf(Offer(TypeWeapon.Glove)));
         game.MoveTo("20,900");
         game.Do(GameSignal.Battle.OnBeforeContinueBattle.Dispatch);
