@@ -64,12 +64,18 @@ public sealed class HeroRosterTests : IDisposable
     }
 
     [Fact]
-    public void ProgressTowardsAHeroStopsWhenItsBarIsFull()
+    public void AHeroIsWonAtTheLastStepOfProgress_WhichThenStops()
     {
         var hero = Roster.GetHeroDataProcess()!;
-        for (var i = 0; i < hero.levelUnlock + 3; i++)
-            hero.SetProcessKey();
-        Assert.Equal((hero.levelUnlock, 1f), (hero.GetCurrentProcess(), hero.GetCurrentValueProcess()));
+        for (var i = 1; i < hero.levelUnlock; i++)
+            hero.StepTowardsUnlock();
+        Assert.False(hero.PlayerHeroInfo.isUnlock);
+        for (var i = 0; i < 4; i++)
+            hero.StepTowardsUnlock();
+        Assert.Equal(
+            (true, hero.levelUnlock, 1f),
+            (hero.PlayerHeroInfo.isUnlock, hero.GetCurrentProcess(), hero.GetCurrentValueProcess())
+        );
     }
 
     [Theory]

@@ -26,4 +26,22 @@ public sealed class AdCellTests
         Assert.DoesNotContain(extra, slot => slot.IsAdsBoxOpening);
         Assert.True(next.lockObj.ActiveSelf);
     }
+
+    [Fact]
+    public void ADuelOffersACellForAnAdvertisementAtTheFourthReroll()
+    {
+        using var game = Playtest.Launch(Profiles.AtChapter(3));
+        game.Tap("tab-duel");
+        game.Wait(1);
+        game.WatchAd("fight-boss");
+        game.Tap("chest");
+        game.Do(() => PlayerModel.PlayerCoin.Value = 1000);
+        var cells = GameController.Ins.mainBagInGame!.slotCanOpenByExtraByBossDuel;
+        for (var roll = 1; roll <= 4; roll++)
+        {
+            Assert.DoesNotContain(cells, slot => slot.IsAdsBoxOpening);
+            game.Tap("battle/reroll");
+        }
+        Assert.Single(cells, slot => slot.IsAdsBoxOpening);
+    }
 }

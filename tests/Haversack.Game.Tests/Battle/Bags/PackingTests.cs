@@ -3,7 +3,7 @@ namespace Haversack.Game.Tests;
 /// <summary>The hero begins with a Throwing Star on cell (1, 1); the open cells are columns 1 to 4 of rows 1 to 3.</summary>
 public sealed class PackingTests : IDisposable
 {
-    private readonly Playtest game = Playtest.Launch(Profiles.AtChapter(1).With(PlayerCurrencyType.Gem, 110));
+    private readonly Playtest game = Playtest.Launch(Profiles.AtChapter(1).With(PlayerCurrencyType.Gem, Gems));
 
     public PackingTests()
     {
@@ -11,6 +11,8 @@ public sealed class PackingTests : IDisposable
         game.Wait(0.5f);
         game.Do(LootArea.Ins.DeSpawnWeaponLoot);
     }
+
+    private const int Gems = 360;
 
     private static Bag Bag => GameController.Ins.mainBagInGame!;
 
@@ -43,20 +45,30 @@ public sealed class PackingTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, 1, 1)]
-    [InlineData(2, 3, 1)]
-    [InlineData(3, 3, 2)]
-    public void EqualPiecesMergeBelowTheTopLevel(int level, int levelAfter, int bombsLeft)
+    [InlineData(0, TypeWeapon.Bomb, 0, new[] { 1 })]
+    [InlineData(2, TypeWeapon.Bomb, 2, new[] { 3 })]
+    [InlineData(3, TypeWeapon.Bomb, 3, new[] { 3, 3 })]
+    [InlineData(1, TypeWeapon.Bomb, 2, new[] { 1, 2 })]
+    [InlineData(2, TypeWeapon.Bomb, 1, new[] { 1, 2 })]
+    [InlineData(0, TypeWeapon.Potion, 0, new[] { 0, 0 })]
+    public void OnlyEqualPiecesMerge_AndOnlyBelowTheTopLevel(
+        int lyingLevel,
+        TypeWeapon droppedType,
+        int droppedLevel,
+        int[] levelsAfter
+    )
     {
-        var (lying, dropped) = (Offer(TypeWeapon.Bomb, level), Offer(TypeWeapon.Bomb, level));
+        var (lying, dropped) = (Offer(TypeWeapon.Bomb, lyingLevel), Offer(droppedType, droppedLevel));
         game.Place(lying, new Vector2(3, 3));
         game.Merge(dropped, into: lying);
-        Assert.Equal(levelAfter, Bag.SlotAt(3, 3)!.currentItemWeapon!.Level);
         Assert.Equal(
-            bombsLeft,
-            GameController.Ins.itemWeaponsInGame.Count(piece => piece.GetTypeWeapon == TypeWeapon.Bomb)
+            levelsAfter,
+            GameController
+                .Ins.itemWeaponsInGame.Where(piece => piece.GetTypeWeapon is TypeWeapon.Bomb || piece == dropped)
+                .Select(piece => piece.Level)
+                .Order()
         );
-        Assert.True(DataAllWeapon.Ins[TypeWeapon.Bomb].GetActiveLevelWeapon(levelAfter));
+        Assert.True(DataAllWeapon.Ins[TypeWeapon.Bomb].GetActiveLevelWeapon(levelsAfter.Max()));
         AssertCountersMatchTheBag();
     }
 
@@ -88,9 +100,9 @@ public sealed class PackingTests : IDisposable
     }
 
     [Fact]
-    public void PiecesLeftOverAreExchangedForCoinsOnce()
+    public void PiecesLeftOverAreExchangedForCoinsOnce_AnUnwatchedAdPieceToo()
     {
-        Offer(TypeWeapon.Bomb, level: 1);
+        Offer(TypeWeapon.Bomb, level: 1, needsAd: true);
         game.Press(game.GripOf(Offer(TypeWeapon.Glove)));
         game.MoveTo("20,900");
         game.Do(GameSignal.Battle.OnBeforeContinueBattle.Dispatch);
@@ -115,20 +127,18 @@ public sealed class PackingTests : IDisposable
     [Fact]
     public void BoughtCellsCostMoreEachTimeAndStayOpen()
     {
-        foreach (var cell in (string[])["slot-0-1", "slot-5-3"])
+        var prices = BagData.Ins.priceGemBagSlot;
+        foreach (var cell in (string[])["slot-0-1", "slot-5-3", "slot-5-2"])
         {
             game.Tap(cell);
             game.Tap("BuyPopup/buy");
             game.Until(() => !UIPopup.IsPopupOn);
         }
-        Assert.Equal(
-            110 - BagData.Ins.priceGemBagSlot[0] - BagData.Ins.priceGemBagSlot[1],
-            PlayerModel.PlayerGem.Value
-        );
+        Assert.Equal(Gems - prices[0] - prices[1] - prices[2], PlayerModel.PlayerGem.Value);
         game.Restart();
         game.BeginBattle();
         Assert.Equal(
-            [(5, 3), (0, 1)],
+            [(5, 2), (5, 3), (0, 1)],
             Bag.slotCanOpenByGem.Where(slot => slot.IsActive()).Select(slot => (slot.x, slot.y))
         );
     }

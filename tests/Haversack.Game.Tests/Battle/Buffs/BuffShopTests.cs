@@ -38,6 +38,45 @@ public sealed class BuffShopTests
         Assert.Equal(before, Sheet(), (a, b) => MathF.Abs(a - b) < 1e-5f);
     }
 
+    [Fact]
+    public void ACardCostsTheCoinsThatItShows_AndANewOfferTheGemsThatTheButtonShows()
+    {
+        using var game = Playtest.Launch(Profiles.AtChapter(1).With(PlayerCurrencyType.Gem, 100));
+        game.BeginBattle();
+        game.SkipToWave(3);
+        game.StartWave();
+        game.SlayWave();
+        game.Until(() => game.CanTap("BuffPopup/reroll"));
+        game.Do(() => PlayerModel.PlayerCoin.Value = 1000);
+        var card = game.Find<BuffPopup>().buffInfoViews[0];
+        var cost = card.Card!.cost;
+        Assert.StartsWith($"{cost}<", card.buyBtn.Text, StringComparison.Ordinal);
+        game.Tap(card.buyBtn.Node);
+        Assert.Equal(1000 - cost, PlayerModel.PlayerCoin.Value.ToFloat());
+
+        var price = GameDataGeneral.Ins.baseCostRollBuff;
+        Assert.Equal($"Reroll: {price}", game.TextOf("BuffPopup/reroll").TrimEnd());
+        game.Tap("BuffPopup/reroll");
+        Assert.Equal(100 - price, PlayerModel.PlayerGem.Value.ToFloat());
+    }
+
+    [Fact]
+    public void AThirdWaveIsAnOrdinaryBreakOnceNoCardCanBeOffered()
+    {
+        using var game = Playtest.Launch(Profiles.AtChapter(1));
+        game.BeginBattle();
+        game.Do(() =>
+        {
+            foreach (var card in AllBuffCard.Ins.buffCardItems)
+                for (card.Unlock(); !card.IsMax; card.LevelUp()) { }
+        });
+        game.SkipToWave(3);
+        game.StartWave();
+        game.SlayWave();
+        game.Until(() => game.ChestWaits());
+        Assert.False(game.Sees("BuffPopup"));
+    }
+
     [Theory]
     [InlineData(1f)]
     [InlineData(1.4f)]

@@ -5,6 +5,7 @@ public sealed class BattleRoadTests
     private static PlayerCampaignInfo Campaign => PlayerModel.PlayerCampaignInfo;
     private static BaseHero Hero => BattleController.Ins.hero;
     private static CampaignMode Mode => (CampaignMode)BattleController.Ins.CurrentMode;
+    private static LabInfo FreeRolls => UpgradeLabData.Ins[StatInfoType.FreeRoll];
 
     [Theory]
     [InlineData("collect", 50)]
@@ -216,6 +217,23 @@ public sealed class BattleRoadTests
         Assert.Equal((0, 2), (PlayerModel.PlayerCoin.Value.ToFloat(), PlayerModel.PlayerGem.Value.ToFloat()));
         Assert.StartsWith("Reroll: 20", game.TextOf("battle/reroll"), StringComparison.Ordinal);
         Assert.Equal(3, LootArea.Ins.Pieces.Count());
+    }
+
+    [Fact]
+    public void FreeRollsComeFirstAndLeaveThePaidPriceWhereItWas()
+    {
+        using var game = Playtest.Launch(
+            Profiles.AtChapter(1).With(() => Enumerable.Range(0, 2).ToList().ForEach(_ => FreeRolls.LevelUp()))
+        );
+        game.BeginBattle();
+        game.Do(() => PlayerModel.PlayerCoin.Value = 5);
+        Assert.Equal("Free roll: 2", game.TextOf("battle/reroll"));
+        game.Tap("battle/reroll");
+        Assert.Equal("Free roll: 1", game.TextOf("battle/reroll"));
+        game.Tap("battle/reroll");
+        Assert.StartsWith("Reroll: 5", game.TextOf("battle/reroll"), StringComparison.Ordinal);
+        game.Tap("battle/reroll");
+        Assert.Equal(0, PlayerModel.PlayerCoin.Value.ToFloat());
     }
 
     [Theory]
