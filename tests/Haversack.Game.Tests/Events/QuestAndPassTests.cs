@@ -88,6 +88,24 @@ public sealed class QuestAndPassTests
         Assert.Equal(waits, Pass.PlayerBattlePass.currentExp == 0);
     }
 
+    [Theory]
+    [InlineData(1, 0, BattlePassRank.Premium, true)]
+    [InlineData(1, 1, BattlePassRank.Premium, false)]
+    [InlineData(6, 5, BattlePassRank.Standard, true)]
+    [InlineData(6, 6, BattlePassRank.Free, false)]
+    public void ACellPaysByItselfOnlyOnceItsRowIsReached(int level, int row, BattlePassRank track, bool pays)
+    {
+        using var game = Playtest.Launch(Player.With(() => Pass.UpdateExp(level * Pass.amountExpToLevelUp)));
+        var cell = Pass.listReward[row].CurrentReward(track);
+        var balance = cell.typeReward == RewardBattlePassType.Gem ? PlayerModel.PlayerGem : PlayerModel.PlayerGold;
+        var before = balance.Value;
+        game.Tap("battle-pass");
+        game.Wait(1);
+        game.Tap($"Cell {row}/{track.ToString().ToLowerInvariant()}");
+        game.Wait(2);
+        Assert.Equal((pays, before + (pays ? cell.amount : 0)), (cell.IsClaimed, balance.Value));
+    }
+
     [Fact]
     public void ASeasonIsFinishedAtEachCellsOwnRarity_AndRenewsWhileItIsOpen()
     {
