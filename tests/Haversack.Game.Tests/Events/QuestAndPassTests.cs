@@ -91,7 +91,7 @@ public sealed class QuestAndPassTests
     [Theory]
     [InlineData(1, 0, BattlePassRank.Premium, true)]
     [InlineData(1, 1, BattlePassRank.Premium, false)]
-    [InlineData(6, 5, BattlePassRank.Standard, true)]
+    [InlineData(7, 6, BattlePassRank.Standard, true)]
     [InlineData(6, 6, BattlePassRank.Free, false)]
     public void ACellPaysByItselfOnlyOnceItsRowIsReached(int level, int row, BattlePassRank track, bool pays)
     {
