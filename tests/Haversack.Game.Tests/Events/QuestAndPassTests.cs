@@ -35,13 +35,17 @@ public sealed class QuestAndPassTests
         Assert.All(Quests, quest => Assert.Equal((false, QXNumber.Zero), (quest.IsCollected, quest.CurrentProgress)));
     }
 
-    /// <summary>Quests can level the pass before it opens, so a bot that judged by its level would tap a padlock.</summary>
+    /// <summary>
+    /// Quests can level the pass before it opens, so a bot that judged by its level would tap a padlock. The duel opens
+    /// at the same chapter, and its tab says so with its dot.
+    /// </summary>
     [Theory]
     [InlineData(2, false)]
     [InlineData(3, true)]
     public void ThePassButtonTellsABotWhetherItOpens(int chapter, bool opens)
     {
         using var game = Playtest.Launch(Profiles.AtChapter(chapter).With(TutBattlePassBegin.KEY_TUT, "1"));
+        Assert.Equal(opens, game.Sees("tab-duel/red-dot"));
         Assert.Equal(opens, game.IsOpen("battle-pass"));
         game.Tap("battle-pass");
         game.Wait(1);
