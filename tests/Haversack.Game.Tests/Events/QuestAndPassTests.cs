@@ -35,13 +35,17 @@ public sealed class QuestAndPassTests
         Assert.All(Quests, quest => Assert.Equal((false, QXNumber.Zero), (quest.IsCollected, quest.CurrentProgress)));
     }
 
-    /// <summary>Quests can level the pass before it opens, so a bot that judged by its level would tap a padlock.</summary>
+    /// <summary>
+    /// Quests can level the pass before it opens, so a bot that judged by its level would tap a padlock. The duel opens
+    /// at the same chapter, and its tab says so with its dot.
+    /// </summary>
     [Theory]
     [InlineData(2, false)]
     [InlineData(3, true)]
     public void ThePassButtonTellsABotWhetherItOpens(int chapter, bool opens)
     {
         using var game = Playtest.Launch(Profiles.AtChapter(chapter).With(TutBattlePassBegin.KEY_TUT, "1"));
+        Assert.Equal(opens, game.Sees("tab-duel/red-dot"));
         Assert.Equal(opens, game.IsOpen("battle-pass"));
         game.Tap("battle-pass");
         game.Wait(1);
@@ -86,6 +90,24 @@ public sealed class QuestAndPassTests
         game.WatchAd("claim-by-ad");
         Assert.Equal(waits, game.Find<DailyQuestBtn>().icNotify.ActiveSelf);
         Assert.Equal(waits, Pass.PlayerBattlePass.currentExp == 0);
+    }
+
+    [Theory]
+    [InlineData(1, 0, BattlePassRank.Premium, true)]
+    [InlineData(1, 1, BattlePassRank.Premium, false)]
+    [InlineData(7, 6, BattlePassRank.Standard, true)]
+    [InlineData(6, 6, BattlePassRank.Free, false)]
+    public void ACellPaysByItselfOnlyOnceItsRowIsReached(int level, int row, BattlePassRank track, bool pays)
+    {
+        using var game = Playtest.Launch(Player.With(() => Pass.UpdateExp(level * Pass.amountExpToLevelUp)));
+        var cell = Pass.listReward[row].CurrentReward(track);
+        var balance = cell.typeReward == RewardBattlePassType.Gem ? PlayerModel.PlayerGem : PlayerModel.PlayerGold;
+        var before = balance.Value;
+        game.Tap("battle-pass");
+        game.Wait(1);
+        game.Tap($"Cell {row}/{track.ToString().ToLowerInvariant()}");
+        game.Wait(2);
+        Assert.Equal((pays, before + (pays ? cell.amount : 0)), (cell.IsClaimed, balance.Value));
     }
 
     [Fact]

@@ -66,6 +66,24 @@ public class DailyRewardTests
         Assert.Empty(game.Saved<PlayerOnlineReward>("p_o_r").claimedRewards);
     }
 
+    [Fact]
+    public void EveryOnlineStepPaysTheGemsAndGoldOnItsCard()
+    {
+        using var game = Playtest.Launch(Profiles.AtChapter(1));
+        game.Set("p_o_r", """{"currentOnlineSecond":3600,"claimedRewards":[]}""");
+        game.Restart();
+        game.Tap("online");
+        game.Until("OnlineRewardPopup");
+        for (var step = 0; step < OnlineRewardData.Ins.onlineSteps.Count; step++)
+        {
+            var card = game.TextOf($"OnlineRewardPopup/step[{step}]").Split(' ').Select(int.Parse).ToList();
+            var (gems, gold) = Balances();
+            game.Tap($"OnlineRewardPopup/step[{step}]");
+            Assert.Equal((gems + card[0], gold + card.ElementAtOrDefault(1)), Balances());
+        }
+        Assert.Contains(OnlineRewardData.Ins.onlineSteps, step => step.goldReward > 0);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

@@ -35,6 +35,39 @@ public sealed class ShopTests
         Assert.Equal((0, 10), (Keys.currentSilverKey, EquipmentData.Ins.PlayerEquipmentInfo.equipmentsHad.Count));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void EveryExchangePaysTheAmountOnItsTileForThePriceOnItsButton(int id)
+    {
+        using var game = Launch(Profiles.AtChapter(3));
+        var view = game.Read(() =>
+            Stage.Current.FindAll<ExchangePackItemViews>().Single(tile => tile.pack.idPackLocal == id)
+        );
+        var numbers = game.TextOf(view)
+            .Split(' ')
+            .Where(word => word.All(char.IsAsciiDigit))
+            .Select(int.Parse)
+            .ToList();
+        var (amount, price) = (numbers[0], numbers[^1]);
+        game.Do(() => PlayerModel.PlayerGem.Value = price);
+        int Goods() =>
+            view.pack.exchangeShopPackType switch
+            {
+                ExchangeShopPackType.Gold => (int)PlayerModel.PlayerGold.Value.ToFloat(),
+                ExchangeShopPackType.SliverKey => Keys.currentSilverKey,
+                _ => Keys.currentGoldenKey,
+            };
+        var before = Goods();
+        game.Tap($"exchange-{id}");
+        game.Wait(1);
+        Assert.Equal((QXNumber.Zero, before + amount), (PlayerModel.PlayerGem.Value, Goods()));
+    }
+
     [Fact]
     public void DailyGemsRunOut_AndReturnEvenIfTheShopIsNotOpenedInTheDaysFirstRun()
     {
@@ -84,14 +117,24 @@ public sealed class ShopTests
         foreach (var (losses, offer) in new[] { (2, "X2Revive"), (4, "X2Hp"), (5, "SpecialAttack") })
         {
             Lose(game, losses);
+            var (gems, gold) = (PlayerModel.PlayerGem.Value, PlayerModel.PlayerGold.Value);
+            var bonus = Numbers(game.TextOf($"LiveOpsPopup/{offer}"));
             game.Tap($"LiveOpsPopup/{offer}/buy");
             game.UntilGone("LiveOpsPopup");
+            Assert.Equal(
+                (gems + bonus[^2], gold + bonus[^1]),
+                (PlayerModel.PlayerGem.Value, PlayerModel.PlayerGold.Value)
+            );
         }
         Lose(game, 6);
         Assert.False(UIPopup.IsPopupOn);
         game.Restart();
         Assert.Equal(health + 1, TotalStatInfo.Ins[StatInfoType.Hp], tolerance: 1e-5);
     }
+
+    /// <summary>The whole numbers among a card's words, in their order.</summary>
+    private static List<int> Numbers(string words) =>
+        [.. words.Split(' ').Where(word => word.All(char.IsAsciiDigit)).Select(int.Parse)];
 
     private static void Lose(Playtest game, int inARow)
     {
