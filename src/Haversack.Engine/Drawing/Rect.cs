@@ -27,6 +27,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public Rect Moved(float x, float y) => this with { X = X + x, Y = Y + y };
 
+    /// <summary>The smallest upright rectangle around this one and <paramref name="other"/>.</summary>
+    public Rect Union(Rect other) => Between(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
     /// <summary>The smallest upright rectangle around this one after <paramref name="matrix"/>.</summary>
     public Rect Transformed(Matrix3x2 matrix)
     {

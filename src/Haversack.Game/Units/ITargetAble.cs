@@ -13,12 +13,12 @@ public interface ITargetAble
     /// <param name="damage">On the player's side, <see cref="QXNumber.NegativeOne"/> marks a dodged hit.</param>
     /// <param name="bypassShield">Goes straight to health.</param>
     /// <param name="isDmgFormShieldBoost">A hit that the hero's shield reflected.</param>
-    /// <param name="isDmgPosition">A tick of poison (the name means poison, not a place).</param>
+    /// <param name="isPoison">A tick of poison.</param>
     void TakenDamage(
         QXNumber damage,
         bool bypassShield = false,
         bool isDmgFormShieldBoost = false,
-        bool isDmgPosition = false
+        bool isPoison = false
     );
 
     void OnFreeze(float duration) { }

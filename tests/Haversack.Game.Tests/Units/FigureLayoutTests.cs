@@ -219,7 +219,7 @@ public class FigureLayoutTests
             .HealthBar.Node.GetInChildren<Graphic>()
             .Where(graphic => graphic.Node.ActiveInHierarchy)
             .Select(graphic => graphic.WorldArea)
-            .Aggregate((a, b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+            .Aggregate(static (a, b) => a.Union(b));
 
     [Fact]
     public void WhereTheFiguresAreDrawnChangesNeitherWhenAShotLandsNorWhomItsBlastCatches() =>

@@ -56,7 +56,7 @@ public static class Battlefield
         };
         var field = new GameController
         {
-            textFly = new TextFly().OnNode("damage-texts").Inactive(),
+            textFly = new NumberPlacer().OnNode("damage-texts").Inactive(),
             backgroundController = scenery,
             itemsHolder = items,
             textFlyHolder = new Node("fly-texts"),

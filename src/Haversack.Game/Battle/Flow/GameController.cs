@@ -8,7 +8,7 @@ public sealed class GameController : MonoSingleton<GameController>
     private const float ChestShrinkTime = 0.2f;
     private const float ChestMoveTime = 0.3f;
 
-    public required TextFly textFly;
+    public required NumberPlacer textFly;
     public required BackgroundControllerUpdate backgroundController;
     public required Node itemsHolder;
     public required Node textFlyHolder;

@@ -41,7 +41,7 @@ public sealed class Afflictions(BaseCharacter owner, EnemyBody body)
         _poisonDamage = tickDamage;
         _poisonTicksLeft = (int)MathF.Ceiling(duration / PoisonInterval);
         _poisonLingers = false;
-        body.IconPosition.Show();
+        body.IconPoison.Show();
         AwaitPoisonTick();
     }
 
@@ -80,7 +80,7 @@ public sealed class Afflictions(BaseCharacter owner, EnemyBody body)
         if (_nextPoisonTick is { } due && Time.Elapsed >= due)
         {
             _poisonTicksLeft--;
-            owner.TakenDamage(_poisonDamage, isDmgPosition: true);
+            owner.TakenDamage(_poisonDamage, isPoison: true);
             AwaitPoisonTick();
         }
     }
@@ -111,6 +111,6 @@ public sealed class Afflictions(BaseCharacter owner, EnemyBody body)
     private void EndPoison()
     {
         _nextPoisonTick = null;
-        body.IconPosition.Hide();
+        body.IconPoison.Hide();
     }
 }

@@ -14,11 +14,11 @@ public sealed class BaseBossDuel(EnemyBody body) : BaseCharacter(body)
         QXNumber damage,
         bool bypassShield = false,
         bool isDmgFormShieldBoost = false,
-        bool isDmgPosition = false
+        bool isPoison = false
     )
     {
         GameSignal.Battle.OnAttackBossDuel.Dispatch(damage);
-        ShowHit(damage, isCritical: false, isDmgFormShieldBoost, isDmgPosition);
+        ShowHit(damage, isCritical: false, isDmgFormShieldBoost, isPoison);
     }
 
     public override bool IsEnoughRangeToAttack()

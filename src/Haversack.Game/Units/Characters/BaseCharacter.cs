@@ -173,7 +173,7 @@ public class BaseCharacter : Component, ITargetAble
         QXNumber damage,
         bool bypassShield = false,
         bool isDmgFormShieldBoost = false,
-        bool isDmgPosition = false
+        bool isPoison = false
     )
     {
         if (IsDie() || !Node.ActiveSelf)
@@ -187,7 +187,7 @@ public class BaseCharacter : Component, ITargetAble
         BattleUtils.Wound(Health, Shield, damage, bypassShield);
         Body.HealthBar.UpdateHealthBar(Health);
         Body.HealthBar.UpdateShield(Shield);
-        ShowHit(damage, isCritical, isDmgFormShieldBoost, isDmgPosition);
+        ShowHit(damage, isCritical, isDmgFormShieldBoost, isPoison);
         if (enemyType == EnemyType.Boss)
             GameSignal.Battle.OnTakeDmgHealBarBoss.Dispatch(damage);
         if (IsDie())

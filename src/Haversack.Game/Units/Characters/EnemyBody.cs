@@ -10,6 +10,6 @@ public sealed record EnemyBody(
     Node PosByBullets,
     Node ObjFreeze,
     Node IconSlow,
-    Node IconPosition,
+    Node IconPoison,
     Stance Stance
 );

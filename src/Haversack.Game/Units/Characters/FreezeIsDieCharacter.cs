@@ -9,7 +9,7 @@ public sealed class FreezeIsDieCharacter(EnemyBody body) : BaseCharacter(body)
         QXNumber damage,
         bool bypassShield = false,
         bool isDmgFormShieldBoost = false,
-        bool isDmgPosition = false
+        bool isPoison = false
     )
     {
         if (IsDie())

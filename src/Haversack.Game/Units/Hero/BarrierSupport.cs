@@ -29,7 +29,7 @@ public sealed class BarrierSupport : Component, IPlayerSide
         QXNumber damage,
         bool bypassShield = false,
         bool isDmgFormShieldBoost = false,
-        bool isDmgPosition = false
+        bool isPoison = false
     ) => BattleUtils.TakeBlow(this, damage, bypassShield);
 
     QXNumber IPlayerSide.Absorb(QXNumber damage, bool bypassShield)

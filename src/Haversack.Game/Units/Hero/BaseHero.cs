@@ -68,7 +68,7 @@ public sealed class BaseHero : Component, IPlayerSide
         QXNumber damage,
         bool bypassShield = false,
         bool isDmgFormShieldBoost = false,
-        bool isDmgPosition = false
+        bool isPoison = false
     ) => BattleUtils.TakeBlow(this, damage, bypassShield);
 
     QXNumber IPlayerSide.Absorb(QXNumber damage, bool bypassShield)

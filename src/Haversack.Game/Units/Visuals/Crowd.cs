@@ -161,12 +161,12 @@ public sealed class Crowd : Component
     }
 
     /// <summary>How far behind <paramref name="front"/> in x <paramref name="back"/> must stand to stay clear of it.</summary>
-    private static float Apart(in (Rect Body, Rect Bar, Rect Face) a, in (Rect Body, Rect Bar, Rect Face) b)
+    private static float Apart(in (Rect Body, Rect Bar, Rect Face) front, in (Rect Body, Rect Bar, Rect Face) back)
     {
-        var apart = a.Body.Max.X - b.Body.X - Overlap * MathF.Min(a.Body.Width, b.Body.Width);
-        apart = MathF.Max(apart, Clear(a.Bar, b.Bar));
-        apart = MathF.Max(apart, Clear(a.Bar, b.Face));
-        return MathF.Max(apart, Clear(a.Face, b.Bar));
+        var apart = front.Body.Max.X - back.Body.X - Overlap * MathF.Min(front.Body.Width, back.Body.Width);
+        apart = MathF.Max(apart, Clear(front.Bar, back.Bar));
+        apart = MathF.Max(apart, Clear(front.Bar, back.Face));
+        return MathF.Max(apart, Clear(front.Face, back.Bar));
     }
 
     /// <summary>How far apart in x two spans must stand for <paramref name="back"/> to clear <paramref name="front"/>.</summary>

@@ -21,9 +21,6 @@ public static class FightingSweep
             figure
                 .Clips.Keys.Except(NotFighting)
                 .Select(figure.Sweep)
-                .Aggregate(
-                    figure.Sweep(""),
-                    (all, one) => Rect.Between(Vector2.Min(all.Min, one.Min), Vector2.Max(all.Max, one.Max))
-                )
+                .Aggregate(figure.Sweep(""), static (all, one) => all.Union(one))
         );
 }

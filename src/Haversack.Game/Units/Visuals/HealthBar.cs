@@ -44,8 +44,9 @@ public sealed class HealthBar : Graphic
     }
 
     /// <summary>
-    /// Design pixels about the bar's middle, at the bar's own size, that it covers with all that shows on it: the crown
-    /// before it, the marks of a slow and of poison after it, the shield over it. Another bar keeps clear of all of it.
+    /// Design pixels about the bar's middle, at the bar's own size, that it covers with all that shows on it now: the
+    /// crown before it, the marks of a slow and of poison after it, the shield over it. The other bars and the damage
+    /// numbers keep clear of all of it.
     /// </summary>
     public Rect Whole
     {
@@ -53,20 +54,39 @@ public sealed class HealthBar : Graphic
         {
             var whole = Area;
             var hung = Node.Children;
-            // What hangs on the bar stands upright on it, so its own place and size carry it into the bar's pixels.
             for (var index = 0; index < hung.Count; index++)
-                if (hung[index] is { ActiveSelf: true } piece && piece.Get<Graphic>() is { } graphic)
-                {
-                    var area = graphic.Area;
-                    var (from, to) = (area.Min * piece.Scale, area.Max * piece.Scale);
-                    var place = piece.Position * Camera.PixelsPerUnit;
-                    whole = Rect.Between(
-                        Vector2.Min(whole.Min, Vector2.Min(from, to) + place),
-                        Vector2.Max(whole.Max, Vector2.Max(from, to) + place)
-                    );
-                }
+                whole = WithPiece(whole, hung[index]);
             return whole;
         }
+    }
+
+    /// <summary>
+    /// <see cref="Whole"/> without what comes and goes in a fight, the marks and the shield: what stays on the bar while
+    /// its unit lives, so that a figure sized by it does not change as they come and go.
+    /// </summary>
+    public Rect Lasting => WithPiece(WithPiece(Area, eliteEmbodyIcon), txtCurrentHealth.Node);
+
+    /// <summary>
+    /// <see cref="Lasting"/> with the shield's line over it, kept whether a shield shows or not: what a crowd keeps
+    /// clear of the figures around it, so that they do not step about as shields and marks come and go.
+    /// </summary>
+    public Rect Standing
+    {
+        get
+        {
+            var (lasting, shield) = (Lasting, Placed(txtCurrentShield.Node, txtCurrentShield.Area));
+            return lasting.Union(lasting with { Y = shield.Y, Height = shield.Height });
+        }
+    }
+
+    private static Rect WithPiece(Rect whole, Node piece) =>
+        piece.ActiveSelf && piece.Get<Graphic>() is { } graphic ? whole.Union(Placed(piece, graphic.Area)) : whole;
+
+    // What hangs on the bar stands upright on it, so its own place and size carry it into the bar's pixels.
+    private static Rect Placed(Node piece, Rect area)
+    {
+        var place = piece.Position * Camera.PixelsPerUnit;
+        return Rect.Between(area.Min * piece.Scale + place, area.Max * piece.Scale + place);
     }
 
     /// <summary><see cref="Whole"/> where the bar stands at <paramref name="rest"/>, its <see cref="RestIn"/>.</summary>

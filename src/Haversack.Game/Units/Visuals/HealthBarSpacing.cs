@@ -45,9 +45,10 @@ public sealed class HealthBarSpacing
         bar.Lift(rest, lift, _share, parent);
     }
 
-    private float LiftClearOf(Rect rest, int near)
+    /// <summary>How far <paramref name="whole"/>, a bar at rest with all that shows on it, rises clear of those before it.</summary>
+    private float LiftClearOf(Rect whole, int near)
     {
-        var (lift, most) = (0f, MostHigh * (rest.Height + Gap));
+        var (lift, most) = (0f, MostHigh * (whole.Height + Gap));
         var from = Math.Max(0, _placed.Count - near);
         // Each pass rises past at least one of them, so as many passes as there are bars to pass, or until it is as
         // high as a pile may climb.
@@ -55,9 +56,9 @@ public sealed class HealthBarSpacing
         {
             var moved = false;
             for (var other = from; other < _placed.Count; other++)
-                if (rest.Moved(0, lift).Overlaps(_placed[other]))
+                if (whole.Moved(0, lift).Overlaps(_placed[other]))
                 {
-                    lift = _placed[other].Max.Y + Gap - rest.Y;
+                    lift = _placed[other].Max.Y + Gap - whole.Y;
                     moved = true;
                 }
             if (!moved)

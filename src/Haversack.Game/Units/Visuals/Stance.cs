@@ -14,9 +14,6 @@ public sealed class Stance : Component
     /// <summary>World units kept free between a figure's front and the front of the one it fights.</summary>
     public const float Gap = 0.1f;
 
-    /// <summary>Design pixels over the top of the bar, for its ink and the elite's crown beside it.</summary>
-    private const float OverBar = 26;
-
     /// <summary>World units of the way in over which a figure takes up its stand-off.</summary>
     public const float Approach = 3.5f;
 
@@ -26,15 +23,10 @@ public sealed class Stance : Component
     /// <summary>For the player side's front when no hero stands on the field: the heroes' hands and weapons.</summary>
     private const float UsualFront = 0.9f;
 
-    /// <summary>Design pixels of the bar's own size before it that an elite's crown takes.</summary>
-    private const float Crown = 26;
-
-    /// <summary>Design pixels of the bar's own size over it, for the shield's value.</summary>
-    private const float ShieldRoom = 40;
-
-    /// <summary>Holds the state machine's node, which creation scales; this one the stance moves and scales.</summary>
+    /// <summary>Holds <see cref="sized"/>: the stance moves and scales this node, and leaves that one as it was made.</summary>
     public required Node figure;
 
+    /// <summary>The state machine's node, which creation scales to the size that the unit was made in.</summary>
     public required Node sized;
     public required Figure drawn;
 
@@ -139,9 +131,12 @@ public sealed class Stance : Component
 
     public static float DepthFactor(float depth) => 1 - DepthShrink * (depth - BattleLayout.EnemyBand.Min);
 
-    /// <summary>Where the top of the figure's bar would be at <paramref name="scale"/>, above the hero's row.</summary>
+    /// <summary>
+    /// Where the top of the figure's bar, with the crown that it keeps, would be at <paramref name="scale"/>, above the
+    /// hero's row.
+    /// </summary>
     public float BarTop(float depth, float scale) =>
-        depth + (drawn.Height + barAbove + OverBar) * scale / Camera.PixelsPerUnit;
+        depth + (drawn.Height + barAbove + Bar.Lasting.Max.Y) * scale / Camera.PixelsPerUnit;
 
     /// <summary>Notes, once a frame, what a crowd reads of the figure, and returns where its front is drawn.</summary>
     public float Survey()
@@ -159,18 +154,15 @@ public sealed class Stance : Component
             Room = 0;
         // One that fights from afar may come up to where those that fight at hand stand.
         Lead = fights ? MathF.Max(0, SeenX - least) : 0;
-        var bar = Bar.size;
         var (feet, pixel) = (new Vector2(0, unit.Y), scale / Camera.PixelsPerUnit);
+        var bar = Bar.Standing;
         var barMiddle = feet + new Vector2(0, (drawn.Height + barAbove) * pixel);
         Spans = (
             Rect.Between(
                 feet - new Vector2(SeenBreadth / 2, 0),
                 feet + new Vector2(SeenBreadth / 2, drawn.Height * pixel)
             ),
-            Rect.Between(
-                barMiddle - new Vector2(bar.X / 2 + (Bar.eliteEmbodyIcon.ActiveSelf ? Crown : 0), bar.Y / 2) * pixel,
-                barMiddle + new Vector2(bar.X / 2, bar.Y / 2 + ShieldRoom) * pixel
-            ),
+            Rect.Between(barMiddle + bar.Min * pixel, barMiddle + bar.Max * pixel),
             FaceArea.About(drawn, feet, scale, Node.Scale.X)
         );
         return SeenX - Forward * scale;

@@ -84,6 +84,6 @@ public sealed class TrayLayoutTests
     private static Rect Span(Node node)
     {
         var areas = node.GetInChildren<Graphic>().Where(graphic => graphic.IsActiveAndEnabled).Select(g => g.WorldArea);
-        return areas.Aggregate((a, b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+        return areas.Aggregate(static (a, b) => a.Union(b));
     }
 }

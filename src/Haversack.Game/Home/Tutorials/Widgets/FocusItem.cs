@@ -161,14 +161,7 @@ public sealed class FocusItem : Component
         target.Get<Collider>()?.WorldArea
         ?? target
             .Children.Where(part => part.ActiveSelf)
-            .Aggregate(
-                target.Box.WorldRect,
-                (area, part) =>
-                    Rect.Between(
-                        Vector2.Min(area.Min, part.Box.WorldRect.Min),
-                        Vector2.Max(area.Max, part.Box.WorldRect.Max)
-                    )
-            );
+            .Aggregate(target.Box.WorldRect, static (area, part) => area.Union(part.Box.WorldRect));
 
     // A cell is a world unit wide.
     private static Rect AreaOf(Bag bag) =>

@@ -1,7 +1,10 @@
 namespace Haversack.Game.Battle;
 
-/// <summary>Shows the number of every hit, in the style of its kind.</summary>
-public sealed class TextFly : Component
+/// <summary>
+/// Shows the number of every hit in the style of its kind, and places it near its unit where it covers no other number
+/// and no face or bar that the player follows.
+/// </summary>
+public sealed class NumberPlacer : Component
 {
     private const string DodgeText = "Dodge";
 
@@ -27,7 +30,7 @@ public sealed class TextFly : Component
         Hue.Blue.Base,
         1.45f
     );
-    private static readonly Template<DamageNumber> DamagePosition = DamageNumber.Style(
+    private static readonly Template<DamageNumber> DamagePoison = DamageNumber.Style(
         "poison",
         38,
         Theme.Good,
@@ -79,19 +82,16 @@ public sealed class TextFly : Component
     private readonly List<Rect> _nearKept = [];
 
     private long _keptFrame = -1;
-    private Vector2 _pos;
-    private Tween? _tween;
 
     public void Init(string dmg, Node posSpawn, TextFlyType type, bool isPlayer)
     {
-        Node.WorldPosition = _pos = posSpawn.WorldPosition;
         var template = type switch
         {
             TextFlyType.NormalDmg => isPlayer ? DamageForPlayer : DamageNormal,
             TextFlyType.CritDmg => DamageCrit,
             TextFlyType.Dodge => DamageDodge,
             TextFlyType.ShieldBoostDmg => DamageShieldBoost,
-            TextFlyType.PositionDmg => DamagePosition,
+            TextFlyType.PositionDmg => DamagePoison,
             _ => null,
         };
         if (template is null)
@@ -100,7 +100,7 @@ public sealed class TextFly : Component
         // Before the spawn, which may wake one of them in its pool with the room that it had.
         _shown.RemoveAll(static shown => !shown.IsShowing);
         var number = QXPool.Spawn(template);
-        number.Show(text, PlaceFor(number, text, _pos + new Vector2(0, number.height)));
+        number.Show(text, PlaceFor(number, text, posSpawn.WorldPosition + new Vector2(0, number.height)));
         _shown.Add(number);
     }
 
@@ -239,20 +239,12 @@ public sealed class TextFly : Component
             _widestKept = MathF.Max(_widestKept, kept.Width);
     }
 
-    /// <summary>The bar, with the shield's chip over it and the crown beside it while they show.</summary>
+    /// <summary>The bar with all that shows on it: the crown, the marks and the shield.</summary>
     private void NoteBar(HealthBar bar)
     {
-        if (!bar.Node.ActiveInHierarchy)
-            return;
-        var area = bar.WorldArea;
-        if (bar.txtCurrentShield.Node.ActiveInHierarchy)
-            area = Union(area, bar.txtCurrentShield.WorldArea);
-        if (bar.eliteEmbodyIcon.ActiveInHierarchy && bar.eliteEmbodyIcon.Get<Graphic>() is { } crown)
-            area = Union(area, crown.WorldArea);
-        _kept.Add(area);
+        if (bar.Node.ActiveInHierarchy)
+            _kept.Add(bar.Whole.Transformed(bar.PixelsToWorld));
     }
-
-    private static Rect Union(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
     /// <summary>
     /// Columns up to two numbers out, rows from two under to three over, the odd columns half a row higher; of two
@@ -267,17 +259,4 @@ public sealed class TextFly : Component
         // A step aside costs a little more than a step up, and a step down more again: the unit is under the number.
         return [.. places.OrderBy(place => MathF.Abs(place.X) * 1.1f + (place.Y < 0 ? -1.6f * place.Y : place.Y))];
     }
-
-    /// <summary>Drifts this object itself, which the numbers do not hang on.</summary>
-    public void Effect()
-    {
-        _tween?.Kill();
-        var drift = new Vector2(Rng.Range(-0.2f, 0.2f), Rng.Range(0.5f, 1f));
-        _tween = this.TweenMove(_pos + drift, Rng.Range(0.75f, 1.2f))
-            .OnComplete(() => this.Offset(_pos.X, _pos.Y).Hide());
-    }
-
-    protected override void OnEnable() => Listen(GameSignal.Battle.OnEndBattle, this.Hide);
-
-    protected override void OnDisable() => _tween?.Kill();
 }
