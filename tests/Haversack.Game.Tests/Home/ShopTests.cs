@@ -157,6 +157,34 @@ public sealed class ShopTests
         Assert.Equal(seen.OrderDescending(), seen);
     }
 
+    [Fact]
+    public void ThePageComesToRestWithNoHeadingCutUnderTheRail()
+    {
+        using var game = Launch(Profiles.Rich);
+        var page = game.Find<TreasureScreen>().scrollRect.Node;
+        var headings = page.GetInChildren<Stack>().Where(stack => stack.Node.Name == KitPanels.HeadingName).ToList();
+        List<string> cut = [];
+        foreach (var (notches, turns) in ((float, int)[])[(-1, 24), (0.5f, 20), (-2.5f, 8), (1, 24)])
+            for (var turn = 0; turn < turns; turn++)
+            {
+                game.Wheel(page, notches);
+                game.Wait(1.5f);
+                var (view, offset) = game.Read(() => (OnScreen(page), game.Find<TreasureScreen>().scrollRect.Offset));
+                // The fade under the rail is as deep as the page's padding over its content.
+                var fadeEnd = view.Y + page.Box.Padding.Top;
+                cut.AddRange(
+                    headings
+                        .Where(heading => heading.Node.ActiveInHierarchy)
+                        .Select(heading => (heading.Node.GetInChildren<Label>().First().Text, OnScreen(heading.Node)))
+                        .Where(heading => heading.Item2.Y < fadeEnd - 1 && heading.Item2.Max.Y > view.Y + 1)
+                        .Select(heading => $"{heading.Text} at {offset:0}")
+                );
+            }
+        Assert.Empty(cut);
+    }
+
+    private static Rect OnScreen(Node node) => node.Box.WorldRect.Transformed(Camera.View);
+
     private static Playtest Launch(Profile profile)
     {
         var game = Playtest.Launch(profile);

@@ -5,6 +5,9 @@ public class FigureLayoutTests
     /// <summary>World units that rounding may cost a figure's place.</summary>
     private const float Slack = 0.02f;
 
+    /// <summary>The share of its size by which a figure may grow or shrink each second without anyone seeing it.</summary>
+    private const float MostSeenUnseen = 0.05f;
+
     /// <summary>Design pixels from the middle of a bar to the top of its ink, at the largest bar.</summary>
     private const float BarHalf = 18;
 
@@ -107,6 +110,42 @@ public class FigureLayoutTests
         }
 
         static int Order(BaseCharacter enemy) => enemy.Node.Get<DepthSorting>()!.Order;
+    }
+
+    [Fact]
+    public void AFullRoadSizesEachFigureFromItsFirstFrame_AndNoneGrowsOrShrinksFastEnoughToSee()
+    {
+        using var game = Arena.Open();
+        List<BaseCharacter> crowd = [];
+        Dictionary<BaseCharacter, float> sizes = [];
+        string[] kinds = ["cactus-green", "scorpion-red", "cactus-yellow"];
+        var fastest = (Rate: 0f, Who: "");
+        for (var tenth = 0; tenth < 40; tenth++)
+        {
+            // A crowd too full for its figures' own size comes all at once, and later ones join it from behind.
+            if (tenth is 0 or 20)
+                game.Do(() =>
+                {
+                    foreach (var index in Enumerable.Range(0, tenth == 0 ? 6 : 3))
+                        crowd.Add(Arena.Spawn(kinds[index % 3], 3.2f + index * 0.8f, 0.5f * (index % 2) - 0.25f));
+                });
+            game.Wait(0.1f);
+            // Those that came first have stood still for a while, as small as the full road wants them.
+            if (tenth == 19)
+            {
+                AssertApart(crowd);
+                Assert.All(crowd, enemy => Assert.True(Body(enemy).Max.X <= Camera.HalfWidth, "cut by the edge"));
+            }
+            foreach (var enemy in crowd)
+            {
+                var size = game.Read(() => enemy.Stance.figure.Scale.X);
+                if (sizes.TryGetValue(enemy, out var before) && MathF.Abs(size / before - 1) * 10 > fastest.Rate)
+                    fastest = (MathF.Abs(size / before - 1) * 10, $"{enemy.Node.Name} at {tenth / 10f} s");
+                sizes[enemy] = size;
+            }
+        }
+        Assert.True(fastest.Rate <= MostSeenUnseen, $"{fastest.Who} changes its size by {fastest.Rate:P0} a second");
+        Assert.True(crowd.Average(enemy => enemy.Stance.Squeeze) < 0.95f, "The road was never full.");
     }
 
     [Fact]

@@ -89,6 +89,8 @@ internal sealed class FightGallery : IGallery
             {
                 var game = Arena.Open(chapter);
                 play(game);
+                // A player sees no frame that the game has not laid out since the last spawn.
+                game.Step();
                 return game;
             },
             frames: 12,

@@ -5,6 +5,9 @@ public sealed class BattleGroup : Component
 {
     private const float MoveTime = Constant.TIME_CHANGE_STATE_IN_BATTLE;
 
+    /// <summary>Seconds in which the bag makes room for the loot row as a journey begins, slowly enough to follow.</summary>
+    private const float RoomTime = 0.9f;
+
     public required Node bagHolder;
     public required Node tray;
 
@@ -26,23 +29,26 @@ public sealed class BattleGroup : Component
         tray.Hide();
     }
 
-    public void Move(bool toWait, Action onArrival)
+    public void Move(bool toWait, Action onArrival) => Move(toWait, MoveTime, Ease.Linear).OnComplete(onArrival);
+
+    /// <summary>
+    /// Takes up the places of a break while the hero sets off, so that the hollow under the bag shows where the loot row
+    /// will lie for the whole journey, and nothing moves when the journey ends.
+    /// </summary>
+    public void MakeRoomForLoot() => Move(toWait: true, RoomTime, Ease.InOutSine);
+
+    private Sequence Move(bool toWait, float seconds, Ease ease)
     {
         _myTween?.Kill();
-        _myTween = Tween
+        var sequence = Tween
             .Sequence()
-            .Append(this.TweenMoveY(toWait ? BattleLayout.WaitLift : 0, MoveTime).Ease(Ease.Linear))
+            .Append(this.TweenMoveY(toWait ? BattleLayout.WaitLift : 0, seconds).Ease(ease))
+            .Join(bagHolder.TweenMoveY(toWait ? BattleLayout.BagWaitY : BattleLayout.BagFightY, seconds).Ease(ease))
+            .Join(bagHolder.TweenScale(toWait ? 1 : BattleLayout.BagFightScale, seconds).Ease(ease))
             .Join(
-                bagHolder
-                    .TweenMoveY(toWait ? BattleLayout.BagWaitY : BattleLayout.BagFightY, MoveTime)
-                    .Ease(Ease.Linear)
-            )
-            .Join(bagHolder.TweenScale(toWait ? 1 : BattleLayout.BagFightScale, MoveTime).Ease(Ease.Linear))
-            .Join(
-                Tween
-                    .To(() => lootWell.Waiting, share => lootWell.Waiting = share, toWait ? 1 : 0, MoveTime)
-                    .Ease(Ease.Linear)
-            )
-            .OnComplete(onArrival);
+                Tween.To(() => lootWell.Waiting, share => lootWell.Waiting = share, toWait ? 1 : 0, seconds).Ease(ease)
+            );
+        _myTween = sequence;
+        return sequence;
     }
 }

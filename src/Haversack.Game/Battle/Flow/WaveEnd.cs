@@ -23,11 +23,15 @@ public sealed class WaveEnd
         else if (LeadsToShop(Battle.Wave))
             TravelToShop();
         else
+        {
+            Battle.groupBattleObj.MakeRoomForLoot();
             GameSignal.Battle.OnEndWaveBattle.Dispatch(true);
+        }
     }
 
     private static void TravelToShop()
     {
+        Battle.groupBattleObj.MakeRoomForLoot();
         GameSignal.Battle.OnEndWaveBattle.Dispatch(false);
         Field.SpawnIconShop();
         Field.backgroundController.RunEffectBg(OnShopWave);

@@ -14,7 +14,7 @@ public sealed class TreasureScreen : BaseView
 
     /// <summary>The sections from top to bottom, each with its mark on the rail.</summary>
     public required List<ViewWithButton> tabs;
-    public required ScrollView scrollRect;
+    public required ShopPage scrollRect;
     public required List<ScaleUnitAnimation> scaleUnitAnimations;
     public required List<Sprite> shineEffects;
 
@@ -53,7 +53,12 @@ public sealed class TreasureScreen : BaseView
                 NotifyHandler.Chests
             ),
         ];
-        var scroll = Kit.Scroll(Kit.Column(0, [.. tabs.Select(tab => tab.view)]).Padded(34, 0, 34, 60));
+        var page = Kit.Column(0, [.. tabs.Select(tab => tab.view)]).Padded(34, 0, 34, 60);
+        var scroll = ShopPage.Build(
+            page,
+            EdgeFadeDepth,
+            page.Node.GetInChildren<Stack>().Where(stack => stack.Node.Name == KitPanels.HeadingName)
+        );
         return Kit.Layer(
                 new Panel { Color = Theme.Light, BottomColor = Theme.Dark }
                     .OnNode()
@@ -62,7 +67,7 @@ public sealed class TreasureScreen : BaseView
                 Kit.Column(
                         0,
                         Kit.Pill(Kit.Row(64, [.. tabs.Select(tab => tab.btn)])).Padded(48, 10),
-                        Kit.Layer(scroll.Padded(0, EdgeFadeDepth, 0, 0), EdgeFade()).StretchedX().Growing()
+                        Kit.Layer(scroll, EdgeFade()).StretchedX().Growing()
                     )
                     .Stretched()
                     .Padded(0, CurrencyViewController.Height, 0, NavigationBar.Height)

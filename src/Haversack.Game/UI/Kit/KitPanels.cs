@@ -3,6 +3,9 @@ namespace Haversack.Game.UI;
 /// <summary>The kit's surfaces. Each is as large as its padded children, which lie on top of each other.</summary>
 public static class KitPanels
 {
+    /// <summary>The name of every <see cref="Heading"/>'s node.</summary>
+    public const string HeadingName = "heading";
+
     public const float PopupWidth = 960;
 
     extension(Kit)
@@ -72,7 +75,7 @@ public static class KitPanels
 
         /// <summary>A section's name between two rules.</summary>
         public static Stack Heading(string text) =>
-            Kit.Row(Rule(), Kit.Text(text, Theme.LargeText), Rule()).StretchedX();
+            Kit.Row(Rule(), Kit.Text(text, Theme.LargeText), Rule()).Named(HeadingName).StretchedX();
 
         /// <summary>The standard popup's tree around a column of <paramref name="body"/>.</summary>
         public static PopupFrame Frame(string title, params ReadOnlySpan<IHasNode> body)

@@ -29,8 +29,14 @@ public sealed class Crowd : Component
     /// <summary>The smallest that a full road draws its figures; past that, those at the back crowd at the edge.</summary>
     private const float LeastSqueeze = 0.72f;
 
-    /// <summary>How quickly the crowd's figures grow or shrink, as a share of their size each second.</summary>
-    private const float SqueezeSpeed = 0.6f;
+    /// <summary>
+    /// How quickly a figure of the crowd grows or shrinks, as a share of its size each second: so slowly that no one
+    /// sees it change. One that comes into sight takes the crowd's size at once.
+    /// </summary>
+    private const float SqueezeSpeed = 0.04f;
+
+    /// <summary>By how much the size that figures coming into sight bring about may differ before they are measured again.</summary>
+    private const float ResizeAtOnce = 0.02f;
 
     private static readonly Comparison<Standing> AlongTheRoad = static (a, b) =>
         a.Along != b.Along ? a.Along.CompareTo(b.Along)
@@ -38,16 +44,32 @@ public sealed class Crowd : Component
         : a.Rank.CompareTo(b.Rank);
 
     private readonly List<Standing> _line = [];
-    private float _squeeze = 1;
     private readonly HealthBarSpacing _bars = new();
+
+    /// <summary>The size at which the road would hold its figures side by side, as a share of their own.</summary>
+    private float _squeeze = 1;
+
+    // The figures in the line last frame and in this one: any other is coming into sight.
+    private HashSet<Stance> _seen = [];
+    private HashSet<Stance> _seeing = [];
 
     protected override void LateUpdate()
     {
         if (BattleController.Existing is null)
             return;
-        var fill = Arrange(BattleController.Characters);
-        // An empty road, full 0, lets the figures grow back to their size.
-        _squeeze = Step(_squeeze, Math.Clamp(_squeeze / fill, LeastSqueeze, 1), SqueezeSpeed * Time.Delta);
+        (_seen, _seeing) = (_seeing, _seen);
+        var (fill, size, entering) = Arrange(BattleController.Characters);
+        // The row packed at a size takes room in proportion to it. An empty road, full 0, lets the figures grow back.
+        var wanted = Math.Clamp(size / fill, LeastSqueeze, 1);
+        // Those that come into sight were measured at the size that the crowd wanted before they came: measured at
+        // the size that they bring about, they stand clear of the others from their first frame.
+        if (entering && MathF.Abs(wanted - _squeeze) > ResizeAtOnce)
+        {
+            _squeeze = wanted;
+            (fill, size, _) = Arrange(BattleController.Characters);
+            wanted = Math.Clamp(size / fill, LeastSqueeze, 1);
+        }
+        _squeeze = wanted;
         _bars.Begin();
         // One pass, while each figure is fresh in the cache: a bar rests over its own figure only, so it may be spaced
         // as soon as that figure has taken its place.
@@ -55,9 +77,13 @@ public sealed class Crowd : Component
         {
             var stance = standing.Stance;
             stance.Aim = standing.Aim;
-            stance.Shift = Step(stance.Shift, stance.Aim, StepSpeed * Time.Delta);
+            // One that comes into sight stands at its place and its size from its first frame.
+            var (most, mostSqueeze) = standing.IsEntering
+                ? (float.PositiveInfinity, float.PositiveInfinity)
+                : (StepSpeed * Time.Delta, SqueezeSpeed * stance.Squeeze * Time.Delta);
+            stance.Shift = Step(stance.Shift, stance.Aim, most);
             // A boss keeps its size, so that it still reads as the boss.
-            stance.Squeeze = standing.IsBoss ? 1 : _squeeze;
+            stance.Squeeze = standing.IsBoss ? 1 : Step(stance.Squeeze, _squeeze, mostSqueeze);
             stance.Place();
             _bars.Space(stance, MostNear);
         }
@@ -69,19 +95,33 @@ public sealed class Crowd : Component
     /// </summary>
     /// <returns>
     /// How full the road is: the share of the room before the edge that the tightest row of the figures takes where it
-    /// is fullest, above 1 where some must stand in others.
+    /// is fullest, above 1 where some must stand in others; and the mean size, as a share of their own, at which the
+    /// figures that the crowd sizes stand in that row.
     /// </returns>
-    private float Arrange(List<BaseCharacter> units)
+    private (float Fill, float Size, bool Entering) Arrange(List<BaseCharacter> units)
     {
         _line.Clear();
+        _seeing.Clear();
+        var entering = false;
+        var (sized, sizes) = (0, 0f);
         for (var index = 0; index < units.Count; index++)
         {
             var unit = units[index];
-            if (!unit.IsDie() && unit.Node.ActiveInHierarchy && unit.Stance.Survey() < Camera.HalfWidth)
-            {
-                unit.Stance.Rank = index;
-                _line.Add(new Standing(unit.Stance));
-            }
+            if (unit.IsDie() || !unit.Node.ActiveInHierarchy)
+                continue;
+            var stance = unit.Stance;
+            var isEntering = !_seen.Contains(stance);
+            // Left over from a figure that the pool made before, or from when it was out of sight.
+            if (isEntering)
+                (stance.Squeeze, stance.Shift, stance.Aim) = (stance.IsBoss ? 1 : _squeeze, 0, 0);
+            if (stance.Survey() >= Camera.HalfWidth)
+                continue;
+            stance.Rank = index;
+            _seeing.Add(stance);
+            _line.Add(new Standing(stance, isEntering));
+            entering |= isEntering;
+            if (!stance.IsBoss)
+                (sized, sizes) = (sized + 1, sizes + stance.Squeeze);
         }
         // In the order in which they stood last, so that one that comes up from behind stays behind.
         _line.Sort(AlongTheRoad);
@@ -117,7 +157,7 @@ public sealed class Crowd : Component
                 x = MathF.Min(x, line[other].SeenX + line[other].Aim - Apart(stance.Spans, line[other].Spans));
             stance.Aim = MathF.Min(MathF.Max(x - stance.SeenX, -stance.Lead), stance.Room);
         }
-        return fill;
+        return (fill, sized > 0 ? sizes / sized : 1, entering);
     }
 
     /// <summary>How far behind <paramref name="front"/> in x <paramref name="back"/> must stand to stay clear of it.</summary>
@@ -140,9 +180,10 @@ public sealed class Crowd : Component
     /// What the arrangement reads of a figure, noted once a frame and kept side by side, so that sorting and comparing
     /// neighbours reach no further than this list.
     /// </summary>
-    private struct Standing(Stance stance)
+    private struct Standing(Stance stance, bool isEntering)
     {
         public readonly Stance Stance = stance;
+        public readonly bool IsEntering = isEntering;
         public readonly float SeenX = stance.SeenX;
         public readonly float Lead = stance.Lead;
         public readonly float Room = stance.Room;

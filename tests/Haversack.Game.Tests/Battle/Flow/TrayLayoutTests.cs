@@ -10,7 +10,7 @@ public sealed class TrayLayoutTests
     private const float MostUnderField = 0.3f;
 
     [Fact]
-    public void AWavesEndLeavesTheTrayAsItWasAndOpensNoBandUnderTheField()
+    public void AWavesEndTakesUpTheBreaksPlacesSmoothlyBeforeTheJourney_AndOpensNoBandUnderTheField()
     {
         using var game = Playtest.Launch(Profiles.AtChapter(3));
         game.BeginBattle();
@@ -26,9 +26,21 @@ public sealed class TrayLayoutTests
         game.SlayWave();
         game.Step(1);
         Assert.Equal("", game.TextOf("wave-strip"));
-        Assert.Equal(fought, Tray(game));
-        game.Wait(1.5f);
-        Assert.Equal(fought, Tray(game));
+        var (dust, last, steps) = (game.Find<Background>().fxMove, fought, new List<float>());
+        while (!game.Read(() => dust.ActiveSelf))
+        {
+            game.Step();
+            var now = Tray(game);
+            steps.Add(Vector2.Distance(now.Bag.Center, last.Bag.Center) + MathF.Abs(now.Bag.Width - last.Bag.Width));
+            last = now;
+            AssertCountersHangFromTheField(game);
+        }
+        var travelling = Tray(game);
+        game.Until(() => game.ChestWaits());
+        Assert.Equal(travelling, Tray(game));
+        Assert.NotEqual(fought, travelling);
+        // No frame takes more than a thirtieth of the way, which the eye follows as a motion and not as a jump.
+        Assert.InRange(steps.Max(), 0, steps.Sum() / 30);
     }
 
     [Fact]
