@@ -147,9 +147,9 @@ public sealed class BattleRoadTests
     }
 
     [Fact]
-    public void AFailedAdDoesNotReviveButGemsDoAndTheSecondDeathLoses()
+    public void AFailedAdDoesNotReviveButTwentyFiveGemsDoAndTheSecondDeathLoses()
     {
-        using var game = Begin(1, gems: RevivePopup.GemPrice);
+        using var game = Begin(1, gems: 25);
         game.SkipToWave(2);
         game.StartWave();
         game.SlayHero();
