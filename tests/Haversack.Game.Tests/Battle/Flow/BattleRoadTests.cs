@@ -278,6 +278,16 @@ public sealed class BattleRoadTests
     }
 
     [Fact]
+    public void ASpeedUpLeftOnIsStillOnAfterARestart()
+    {
+        using var game = Begin(1);
+        game.Tap("battle/speed");
+        game.Restart();
+        game.BeginBattle();
+        Assert.Equal((1.4f, 1200f), (TimeController.GameSpeed, TimeController.Ins.TimeSpeedUpCounter));
+    }
+
+    [Fact]
     public void ThePackOfferedOnTheFirstPaidTapBecomesAToggle()
     {
         using var game = Playtest.Launch(Profiles.AtChapter(1).With(GameSpeedButton.SetLostTheFirstTime));
