@@ -74,6 +74,26 @@ public sealed class BossDuelTests : IDisposable
         Assert.Equal((gems, QXNumber.Zero), (PlayerModel.PlayerGem.Value, Standing.totalDmg));
     }
 
+    /// <summary>The fight itself takes a minute or two of the wait.</summary>
+    [Fact]
+    public void TheFreeTicketComesBackEightHoursAfterItWasUsed()
+    {
+        game.Tap("tab-duel");
+        Fight();
+        foreach (
+            var (wait, tickets) in new[]
+            {
+                (TimeSpan.FromHours(8) - TimeSpan.FromMinutes(5), 0),
+                (TimeSpan.FromMinutes(10), 1),
+            }
+        )
+        {
+            game.MoveClock(wait);
+            game.Wait(1.5f);
+            Assert.Equal(tickets, Standing.amountTicket);
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -32,6 +32,20 @@ public sealed class DuelStandingTests
     }
 
     [Fact]
+    public void ARankIsPaidByTheRowThatCoversIt_EachRowFromTheRankAfterTheLastOnesEnd()
+    {
+        using var game = Playtest.Bare();
+        var rows = Duel.lstRewardBossDuelByRanking;
+        foreach (var (i, row) in rows.Index())
+        {
+            var first = i == 0 ? 0 : rows[i - 1].maxRank;
+            Assert.Same(row, Duel.GetRewardBossDuelByRanking(first));
+            Assert.Same(row, Duel.GetRewardBossDuelByRanking(row.maxRank - 1));
+        }
+        Assert.Null(Duel.GetRewardBossDuelByRanking(rows[^1].maxRank));
+    }
+
+    [Fact]
     public void TheFirstDuelSetsTheRivalsByItsDamage_AndThoseBelowAHundredStartFromNothing()
     {
         using var game = Playtest.Launch(Profiles.AtChapter(3));

@@ -142,6 +142,24 @@ public class DailyRewardTests
         Assert.True(game.Sees("chest-0/'3-5'"));
     }
 
+    [Theory]
+    [InlineData(4, 0, false)]
+    [InlineData(5, 0, true)]
+    [InlineData(14, 2, false)]
+    [InlineData(15, 2, true)]
+    public void AChapterChestOpensOnItsWave(int wave, int chest, bool opens)
+    {
+        using var game = Playtest.Launch(
+            Profiles.AtChapter(1).With(() => PlayerModel.PlayerCampaignInfo.UpdateProcess(wave, 1))
+        );
+        var info = SORewardProcess.Ins.GetCurrentReward().rewardLevel[chest];
+        var (gems, gold) = Balances();
+        var paid = opens ? info.amount : 0;
+        game.Tap($"chest-{chest}");
+        game.Wait(1);
+        Assert.Equal(info.rewardType == RewardType.Gem ? (gems + paid, gold) : (gems, gold + paid), Balances());
+    }
+
     private static (QXNumber Gems, QXNumber Gold) Balances() =>
         (PlayerModel.PlayerGem.Value, PlayerModel.PlayerGold.Value);
 

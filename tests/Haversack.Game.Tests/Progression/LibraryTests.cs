@@ -4,6 +4,7 @@ public sealed class LibraryTests
 {
     private static UpgradeLabData Library => UpgradeLabData.Ins;
     private static float Gold => PlayerModel.PlayerGold.Value.ToFloat();
+    private static float Gems => PlayerModel.PlayerGem.Value.ToFloat();
 
     [Fact]
     public void RollsRaiseTheirFixedStatsAndEarnAWeapon()
@@ -53,16 +54,16 @@ public sealed class LibraryTests
     }
 
     [Fact]
-    public void GemsMakeUpForMissingGold()
+    public void GemsMakeUpForMissingGoldAtTheGoldRate()
     {
         using var game = Open(Profiles.AtChapter(3).With(PlayerCurrencyType.Gold, 27));
+        var (gems, asked) = (Gems, (int)MathF.Ceiling((Price(0) - 27) / GameDataGeneral.Ins.diamondExchangeGoldRate));
         game.Tap("roll");
         game.Until("NotEnoughCoinPopup/pay");
-        Assert.Equal((27, 0), (Gold, Library.LevelUgLab));
+        Assert.Equal((27, 0, $"{asked}"), (Gold, Library.LevelUgLab, game.TextOf("NotEnoughCoinPopup/pay")));
         game.Tap("NotEnoughCoinPopup/pay");
         game.CloseReveal();
-        Assert.Equal((0, 1), (Gold, Library.LevelUgLab));
-        Assert.True(PlayerModel.PlayerGem.Value < 10);
+        Assert.Equal((0, 1, gems - asked), (Gold, Library.LevelUgLab, Gems));
     }
 
     [Fact]

@@ -147,9 +147,9 @@ public sealed class BattleRoadTests
     }
 
     [Fact]
-    public void AFailedAdDoesNotReviveButGemsDoAndTheSecondDeathLoses()
+    public void AFailedAdDoesNotReviveButTwentyFiveGemsDoAndTheSecondDeathLoses()
     {
-        using var game = Begin(1, gems: RevivePopup.GemPrice);
+        using var game = Begin(1, gems: 25);
         game.SkipToWave(2);
         game.StartWave();
         game.SlayHero();
@@ -275,6 +275,16 @@ public sealed class BattleRoadTests
         Assert.Equal((1, left), (TimeController.GameSpeed, TimeController.Ins.TimeSpeedUpCounter));
         game.Tap("battle/speed");
         Assert.Equal(1.4f, TimeController.GameSpeed);
+    }
+
+    [Fact]
+    public void ASpeedUpLeftOnIsStillOnAfterARestart()
+    {
+        using var game = Begin(1);
+        game.Tap("battle/speed");
+        game.Restart();
+        game.BeginBattle();
+        Assert.Equal((1.4f, 1200f), (TimeController.GameSpeed, TimeController.Ins.TimeSpeedUpCounter));
     }
 
     [Fact]

@@ -50,6 +50,17 @@ public sealed class ResultSavingTests
     }
 
     [Fact]
+    public void AReplayGivesOneKeyAndFiveStonesButNoSoulCrystal()
+    {
+        using var game = Playtest.Bare();
+        for (var replay = 0; replay < 10; replay++)
+        {
+            var rewards = FirstWinPopup.GrantRewards(isFirstWin: false);
+            Assert.Equal((1, 0, 5), (rewards.Keys, rewards.Souls, rewards.Stones.Sum(stone => stone.amount)));
+        }
+    }
+
+    [Fact]
     public void AWinnerWhoFallsAndDeclinesTheReviveStillHasHisWin()
     {
         using var game = Playtest.Launch(Profiles.AtChapter(2));

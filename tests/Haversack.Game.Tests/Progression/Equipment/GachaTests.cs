@@ -32,7 +32,7 @@ public sealed class GachaTests
     }
 
     [Fact]
-    public void StonesAreDrawnForGemsAndForThreeAdvertisementsADay()
+    public void StonesAreDrawnForGemsAndForThreeAdvertisementsADay_AgainOnTheNextDay()
     {
         using var game = Playtest.Launch(Profiles.Rich.With(PlayerCurrencyType.Gem, 1049));
         game.TapEach("tab-shop", "stones-100");
@@ -48,6 +48,10 @@ public sealed class GachaTests
 
         Assert.Equal((130, 99), (game.SavedGear().stoneAmounts.Sum(), PlayerModel.PlayerGem.Value.ToFloat()));
         Assert.Contains("(0/3)", game.TextOf("free-stones"));
+
+        game.Restart(TimeSpan.FromDays(1));
+        game.Tap("tab-shop");
+        Assert.Contains("(3/3)", game.TextOf("free-stones"));
     }
 
     [Fact]
