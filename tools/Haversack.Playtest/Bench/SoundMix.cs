@@ -75,7 +75,8 @@ internal sealed class SoundMix : IBenchmark
                 yield return $"{info.type, -20}{0, 7}{"", 9}{once, 9:0.0}{"", 10}{Signed(once - music), 15}";
                 continue;
             }
-            var heard = Render(ofKind, steps);
+            // A second on, so that the last sounds of the fight are heard out.
+            var heard = Render(ofKind, steps + Playtest.FramesPerSecond);
             var fought = ofKind
                 .Select(play => play.Step)
                 .Distinct()
