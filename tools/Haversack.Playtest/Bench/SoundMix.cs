@@ -61,14 +61,7 @@ internal sealed class SoundMix : IBenchmark
         {
             var ofKind = plays.Where(play => kindOf[play.Clip.Name] == info).ToList();
             var once = info.clips.Average(name =>
-                Level.Loudest(
-                    Render(
-                        [new(0, clips.Single(clip => clip.Name == AudioClip.PathOf(name)), new(info.volume, 1, false))],
-                        OnceSteps
-                    ),
-                    0,
-                    OnceSteps * FramesPerStep
-                )
+                Once(clips.Single(clip => clip.Name == AudioClip.PathOf(name)), info)
             );
             if (ofKind.Count == 0)
             {
@@ -101,6 +94,10 @@ internal sealed class SoundMix : IBenchmark
                 $"The limiter takes over {DeepTurnDown} dB for {deep:0.0 %} of the fight, more than {MostOfTheFightTurnedDown:0 %}: the music ducks under the crowd."
             );
     }
+
+    /// <summary>The loudest moment of one play of the clip, at its kind's volume.</summary>
+    private static double Once(AudioClip clip, AudioInfoWithType info) =>
+        Level.Loudest(Render([new(0, clip, new(info.volume, 1, false))], OnceSteps), 0, OnceSteps * FramesPerStep);
 
     private static double Share(List<float> turnDowns, float over) =>
         turnDowns.Count(turnDown => turnDown > over) / (double)turnDowns.Count;
