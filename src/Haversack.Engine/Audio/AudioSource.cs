@@ -23,6 +23,9 @@ public sealed class AudioSource : Component
         set => field = Math.Max(value, LowestPitch);
     } = 1;
 
+    /// <summary>Takes effect with the next <see cref="Play"/>. See <see cref="Playback.Group"/>.</summary>
+    public string? Group { get; set; }
+
     public float Volume
     {
         get;
@@ -55,7 +58,7 @@ public sealed class AudioSource : Component
         if (Clip is null || !IsActiveAndEnabled)
             return;
         _endsAt = Loop ? double.PositiveInfinity : Time.Real + Clip.Seconds / Pitch;
-        _voice = Mixer?.Play(Clip, new Playback(HeardVolume, Pitch, Loop)) ?? 0;
+        _voice = Mixer?.Play(Clip, new Playback(HeardVolume, Pitch, Loop, Group)) ?? 0;
     }
 
     public void Stop()

@@ -10,6 +10,8 @@ internal sealed class Limiter
 
     private float _level = Knee;
 
+    public float TurnDown => 20 * MathF.Log10(_level / Knee);
+
     public void Apply(Span<Vector2> mix)
     {
         foreach (ref var sample in mix)

@@ -18,9 +18,16 @@ internal sealed class Voice
     public long Id { get; private set; }
     public bool IsFree => _frames is null;
 
-    public void Start(long id, IClipFrames frames, Playback playback)
+    /// <summary>The group of a one-shot sound that is sounding, and of no other.</summary>
+    public string? Group => _frames is null || _playback.Loop || _stopping ? null : _playback.Group;
+
+    /// <summary>In frames of the mixer's output.</summary>
+    public long StartedAt { get; private set; }
+
+    public void Start(long id, IClipFrames frames, Playback playback, long startedAt)
     {
         Id = id;
+        StartedAt = startedAt;
         _playback = playback;
         _frames = frames;
         _position = 0;
@@ -32,12 +39,22 @@ internal sealed class Voice
 
     public void Stop() => _stopping = true;
 
+    /// <summary>Plays on at the louder of its own volume and this one. A voice not yet heard begins at it.</summary>
+    public void Louden(float volume)
+    {
+        if (volume <= _playback.Volume)
+            return;
+        SetVolume(volume);
+        if (_position == 0)
+            _gain = volume;
+    }
+
     public void AddTo(Span<Vector2> output)
     {
         if (_frames is not { } frames)
             return;
 
-        var (volume, pitch, loop) = _playback;
+        var (volume, pitch, loop, _) = _playback;
         var length = frames.Clip.Frames;
         var step = (double)pitch * frames.Clip.SampleRate / Mixer.SampleRate;
         var target = _stopping ? 0 : volume;

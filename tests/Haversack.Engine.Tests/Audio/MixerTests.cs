@@ -48,6 +48,41 @@ public class MixerTests
     }
 
     [Fact]
+    public async Task SoundsOfOneGroupBegunTogetherAreHeardAsOneAtTheLoudestVolume()
+    {
+        var clip = await Prepared("audio/click.ogg");
+        var hit = Once with { Volume = 0.2f, Group = "hit" };
+        var length = clip.Frames + DeviceFrames;
+        mixer.Play(clip, hit);
+        var alone = Pull(length);
+
+        mixer.Play(clip, hit with { Volume = 0.1f });
+        mixer.Play(clip, hit);
+        var together = Pull(DeviceFrames).Concat(Joined(hit with { Volume = 0.15f })).ToArray();
+        mixer.Play(clip, hit);
+        mixer.Play(clip, hit with { Group = "zap" });
+        mixer.Play(clip, Once with { Volume = 0.2f });
+        var apart = Pull(length);
+        mixer.Play(clip, hit);
+        var early = Pull(Mixer.SampleRate / 20);
+        mixer.Play(clip, hit);
+        var later = early.Concat(Pull(length - early.Length)).ToArray();
+
+        AssertSounds(alone, together);
+        AssertSounds([.. alone.Select(sample => sample * 3)], apart);
+        AssertSounds(
+            [.. alone.Select((sample, at) => sample + (at < early.Length ? 0 : alone[at - early.Length]))],
+            later
+        );
+
+        float[] Joined(Playback playback)
+        {
+            mixer.Play(clip, playback);
+            return Pull(length - DeviceFrames);
+        }
+    }
+
+    [Fact]
     public async Task EveryShippedSoundDecodesToItsEndAndOnlyMusicEndsLoud()
     {
         const int tail = 64;
@@ -159,6 +194,13 @@ public class MixerTests
     [Fact]
     public void AFileThatIsNoSoundIsRefused() =>
         Assert.Throws<ContentException>(() => new AudioClip("junk", [.. "OggS"u8]));
+
+    private static void AssertSounds(float[] expected, float[] heard)
+    {
+        Assert.Equal(expected.Length, heard.Length);
+        for (var frame = 0; frame < heard.Length; frame++)
+            Assert.Equal(expected[frame], heard[frame], Rounding);
+    }
 
     private static int LastHeard(float[] samples) => Array.FindLastIndex(samples, sample => sample != 0);
 

@@ -58,6 +58,22 @@ public class AudioManagerTests
         Assert.Equal(["audio/win.ogg", "audio/merge.ogg", "audio/lose.ogg"], Effects());
     }
 
+    [Fact]
+    public void EachKindsEffectsSoundAsAGroupOfTheirOwn()
+    {
+        using var game = Start(Profiles.Fresh);
+        var mixer = new Mixer();
+        var groups = new List<string?>();
+        mixer.Started += (_, playback) => groups.Add(playback.Group);
+        game.Host.Mixer = mixer;
+
+        foreach (var type in new[] { AudioType.SFX_Item_Bullet, AudioType.SFX_EnemyHit, AudioType.SFX_Item_Bullet })
+            Audio.PlayAudio(type);
+        game.Step(2);
+
+        Assert.Equal(["SFX_Item_Bullet", "SFX_EnemyHit", "SFX_Item_Bullet"], groups);
+    }
+
     private static Playtest Start(Profile profile)
     {
         var game = Playtest.Bare(() => Stage.Current.Add(new AudioManager().OnNode()), profile);

@@ -22,7 +22,10 @@ internal sealed class BenchCommand : PlaytestCommand
     };
 
     public BenchCommand()
-        : base("bench", "Measures frames beside 400 sprites on bare Skia, first openings, headless speed and leaks")
+        : base(
+            "bench",
+            "Measures frames beside 400 sprites on bare Skia, first openings, headless speed, leaks and a fight's sound mix"
+        )
     {
         Add(filters);
         Add(inWindow);

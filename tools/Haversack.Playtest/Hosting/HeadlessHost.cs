@@ -26,7 +26,9 @@ public sealed class HeadlessHost : IHost, IDisposable
     public IPreferences Preferences { get; }
     public IDataFolder DataFolder { get; }
     public IWeb Web => web;
-    public Mixer? Mixer => null;
+
+    /// <summary>None unless one is given: a headless run is silent.</summary>
+    public Mixer? Mixer { get; set; }
 
     public LogRecorder Log { get; } = new();
     public List<string> OpenedUrls { get; } = [];

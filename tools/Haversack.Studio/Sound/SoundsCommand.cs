@@ -5,8 +5,14 @@ namespace Haversack.Studio.Sound;
 
 internal sealed class SoundsCommand : StudioCommand
 {
-    private const double EffectDecibels = -16;
-    private const double SilenceDecibels = -54;
+    /// <summary>
+    /// Low enough that even the sharpest effect reaches it under the peak ceiling, so that all effects leave here alike
+    /// and the game's table of volumes alone sets their balance.
+    /// </summary>
+    private const double EffectDecibels = -20.5;
+
+    /// <summary>How far under that a tail is no longer heard.</summary>
+    private const double SilenceDecibels = EffectDecibels - 38;
 
     /// <summary>The encoder smears noise past the end of a sound, which would click if the file cut it off.</summary>
     private const double SmearSeconds = 0.03;
@@ -48,8 +54,9 @@ internal sealed class SoundsCommand : StudioCommand
             foreach (var (name, render) in chosen)
             {
                 var channels = render();
-                OggEncoder.Write(Path.Combine(folder, name + ".ogg"), channels);
-                Console.WriteLine($"{name, -16}{channels[0].Seconds, 7:F2} s");
+                var peak = OggEncoder.WriteUnder(Path.Combine(folder, name + ".ogg"), Loudness.PeakDecibels, channels);
+                var level = 20 * Math.Log10(channels.Max(Loudness.Loudest));
+                Console.WriteLine($"{name, -16}{channels[0].Seconds, 7:F2} s{level, 8:F1} dB{peak, 8:F1} dBFS");
             }
             return 0;
         }

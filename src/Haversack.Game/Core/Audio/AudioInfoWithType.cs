@@ -16,7 +16,13 @@ public sealed class AudioInfoWithType : IValidated
     public void Play(AudioSource source)
     {
         _source = source;
-        _takes ??= clips.ConvertAll(clip => new BaseAudio(new AudioClipReference(clip), volume, isLoop));
+        // One kind's sounds that begin together are heard as one, whichever clips they picked.
+        _takes ??= clips.ConvertAll(clip => new BaseAudio(
+            new AudioClipReference(clip),
+            volume,
+            isLoop,
+            type.ToString()
+        ));
         _takes.GetRandom().Play(source);
     }
 

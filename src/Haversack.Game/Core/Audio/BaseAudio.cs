@@ -1,7 +1,8 @@
 namespace Haversack.Game.Core;
 
 /// <summary>One clip and how to play it.</summary>
-public sealed class BaseAudio(AudioClipReference clipRef, float volume = 1, bool isLoop = false)
+/// <param name="group">See <see cref="Playback.Group"/>.</param>
+public sealed class BaseAudio(AudioClipReference clipRef, float volume = 1, bool isLoop = false, string? group = null)
 {
     /// <summary>Starts at once if the clip is loaded, and otherwise when it is.</summary>
     public void Play(AudioSource source)
@@ -20,7 +21,7 @@ public sealed class BaseAudio(AudioClipReference clipRef, float volume = 1, bool
     private void Start(AudioSource source, AudioClip? clip)
     {
         source.Stop();
-        (source.Clip, source.Volume, source.Loop) = (clip, volume, isLoop);
+        (source.Clip, source.Volume, source.Loop, source.Group) = (clip, volume, isLoop, group);
         source.Play();
     }
 }

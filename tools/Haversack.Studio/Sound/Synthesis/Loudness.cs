@@ -5,8 +5,8 @@ internal static class Loudness
 {
     private const double BlockSeconds = 0.15;
 
-    /// <summary>Leaves room for the overshoot that lossy encoding adds.</summary>
-    private const double PeakDecibels = -2.5;
+    /// <summary>The highest peak of a written file, well under full scale.</summary>
+    public const double PeakDecibels = -2.5;
 
     public static double Gain(double decibels) => Math.Pow(10, decibels / 20);
 
