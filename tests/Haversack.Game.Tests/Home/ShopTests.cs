@@ -86,6 +86,20 @@ public sealed class ShopTests
         Assert.True(game.Sees("tab-shop/red-dot") && GemShopData.Ins.CanCollectGemFree);
     }
 
+    [Theory]
+    [InlineData("DarkBatPack", 2, false)]
+    [InlineData("DarkBatPack", 3, true)]
+    [InlineData("ShadowPack", 4, false)]
+    [InlineData("ShadowPack", 5, true)]
+    public void AHeroPackIsOfferedOnceItsChapterIsPassed(string pack, int chapter, bool offered)
+    {
+        using var game = Launch(Profiles.AtChapter(chapter));
+        var view = game.Read(() =>
+            Stage.Current.FindAll<HeroPackViews>().Single(view => $"{view.pack.specialShopPackType}" == pack)
+        );
+        Assert.Equal((offered, !offered), (view.myBtn.Node.ActiveSelf, view.lockObj.ActiveSelf));
+    }
+
     [Fact]
     public void TheStarterPackPaysOnce_AndItsHeroFightsWithHisOwnStats()
     {
