@@ -123,6 +123,22 @@ public sealed class ShopTests
         Assert.False(game.Sees("starter-pack"));
     }
 
+    [Theory]
+    [InlineData("boost-revive", 2, false)]
+    [InlineData("boost-revive", 3, true)]
+    [InlineData("boost-attack", 3, false)]
+    [InlineData("boost-attack", 4, true)]
+    public void TheReviveBoostIsOfferedAfterTheSecondChapterAndTheOthersAfterTheThird(
+        string button,
+        int chapter,
+        bool offered
+    )
+    {
+        using var game = Playtest.Launch(Profiles.AtChapter(chapter));
+        game.Wait(1);
+        Assert.Equal(offered, game.Sees(button));
+    }
+
     [Fact]
     public void ALosingStreakOffersABoost_ButNeverAnEmptyPopup()
     {
