@@ -86,6 +86,20 @@ public sealed class ShopTests
         Assert.True(game.Sees("tab-shop/red-dot") && GemShopData.Ins.CanCollectGemFree);
     }
 
+    [Theory]
+    [InlineData("DarkBatPack", 2, false)]
+    [InlineData("DarkBatPack", 3, true)]
+    [InlineData("ShadowPack", 4, false)]
+    [InlineData("ShadowPack", 5, true)]
+    public void AHeroPackIsOfferedOnceItsChapterIsPassed(string pack, int chapter, bool offered)
+    {
+        using var game = Launch(Profiles.AtChapter(chapter));
+        var view = game.Read(() =>
+            Stage.Current.FindAll<HeroPackViews>().Single(view => $"{view.pack.specialShopPackType}" == pack)
+        );
+        Assert.Equal((offered, !offered), (view.myBtn.Node.ActiveSelf, view.lockObj.ActiveSelf));
+    }
+
     [Fact]
     public void TheStarterPackPaysOnce_AndItsHeroFightsWithHisOwnStats()
     {
@@ -107,6 +121,22 @@ public sealed class ShopTests
             (a, b) => MathF.Abs(a - b) < 1e-5f
         );
         Assert.False(game.Sees("starter-pack"));
+    }
+
+    [Theory]
+    [InlineData("boost-revive", 2, false)]
+    [InlineData("boost-revive", 3, true)]
+    [InlineData("boost-attack", 3, false)]
+    [InlineData("boost-attack", 4, true)]
+    public void TheReviveBoostIsOfferedAfterTheSecondChapterAndTheOthersAfterTheThird(
+        string button,
+        int chapter,
+        bool offered
+    )
+    {
+        using var game = Playtest.Launch(Profiles.AtChapter(chapter));
+        game.Wait(1);
+        Assert.Equal(offered, game.Sees(button));
     }
 
     [Fact]

@@ -120,6 +120,16 @@ public sealed class HeroScreenTests
     }
 
     [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, LiveOpsData.SpecialAttackLevel)]
+    public void TheSpecialAttackBoostStartsTheHerosWeaponAtItsLevel(bool boosted, int level)
+    {
+        using var game = Playtest.Launch(Profiles.AtChapter(1).With(() => LiveOpsData.SpecialAttack.Value = boosted));
+        game.BeginBattle();
+        Assert.Equal(level, GameController.Ins.mainBagInGame!.LstOnBag.Single().Level);
+    }
+
+    [Theory]
     [InlineData(1, "GamePlayScreen")]
     [InlineData(GoldHero, "TreasureScreen")]
     [InlineData(3, "TreasureScreen")]

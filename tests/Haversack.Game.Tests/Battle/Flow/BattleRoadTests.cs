@@ -278,6 +278,20 @@ public sealed class BattleRoadTests
     }
 
     [Fact]
+    public void TheSpeedUpStopsCountingWhenAWaveEnds()
+    {
+        using var game = Begin(1);
+        game.Tap("battle/speed");
+        game.StartWave();
+        game.Wait(2);
+        game.SlayWave();
+        var left = TimeController.Ins.TimeSpeedUpCounter;
+        game.Wait(3);
+        Assert.Equal(left, TimeController.Ins.TimeSpeedUpCounter);
+        Assert.True(left < 1200);
+    }
+
+    [Fact]
     public void ASpeedUpLeftOnIsStillOnAfterARestart()
     {
         using var game = Begin(1);

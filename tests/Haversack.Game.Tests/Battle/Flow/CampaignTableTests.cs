@@ -43,6 +43,31 @@ public sealed class CampaignTableTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1, 8, 12, true)]
+    [InlineData(1, 12, 12, true)]
+    [InlineData(1, 11, 12, false)]
+    [InlineData(1, 6, 10, true)]
+    [InlineData(1, 10, 10, true)]
+    [InlineData(1, 6, 9, true)]
+    [InlineData(1, 9, 9, false)]
+    [InlineData(0, 3, 5, false)]
+    [InlineData(0, 15, 15, false)]
+    public void ABossComesTwoThirdsIn_AndLastFromTenWaves_ButNeverInTheFirstChapter(
+        int chapter,
+        int wave,
+        int waves,
+        bool hasBoss
+    ) => Assert.Equal(hasBoss, Campaign.IsBossWave(chapter, wave, waves));
+
+    [Theory]
+    [InlineData(3, 5)]
+    [InlineData(4, 6)]
+    [InlineData(7, 6)]
+    [InlineData(8, 7)]
+    public void AChapterSendsFiveEnemies_SixFromTheFifth_SevenFromTheNinth(int chapter, int enemies) =>
+        Assert.Equal(enemies, Campaign.GetEnemyCount(chapter, 0));
+
+    [Theory]
     [InlineData(0, 100)]
     [InlineData(2, 148)]
     [InlineData(3, 194)]

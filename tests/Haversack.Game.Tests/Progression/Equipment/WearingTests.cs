@@ -39,6 +39,19 @@ public sealed class WearingTests
         Assert.Equal("-1", game.Get("eq_slot_Helm"));
     }
 
+    [Theory]
+    [InlineData(2, "Lv.2", 0)]
+    [InlineData(1, "Lv.1", 1)]
+    public void AnUpgradeGoesThroughWithJustTheStonesThatItNeeds(int stones, string level, int left)
+    {
+        using var game = Playtest.Launch(Helms(1).WithStones(EquipmentType.Helm, stones));
+        Assert.False(Data.CanUpgrade());
+        game.TapEach("tab-equipment", "item[0]", "equip");
+        Assert.Equal(stones >= 2, Data.CanUpgrade());
+        game.TapEach("slot-helm", "upgrade", "DetailEquipmentPopup/close");
+        Assert.Equal((level, left), (game.TextOf("slot-helm/level"), Data.GetAmountStone(EquipmentType.Helm)));
+    }
+
     [Fact]
     public void ADamagedRecordKeepsWhatIsSoundAndDecidesOverTheSlotKey()
     {

@@ -51,19 +51,20 @@ public sealed class WorkshopTests
     }
 
     [Fact]
-    public void MergeAllCascadesButSparesWornAndLegendItems()
+    public void MergeAllCascadesWithinASetButSparesWornAndLegendItems()
     {
         using var game = Playtest.Launch(
             Helms(11)
                 .Owning(3, RarityType.Legend, EquipmentSetType.CloverSet, EquipmentType.Helm)
                 .Wearing(EquipmentSetType.CloverSet, RarityType.Common, pieces: 1)
+                .Owning(2, RarityType.Common, EquipmentSetType.RobotSet, EquipmentType.Helm)
         );
 
         game.TapEach("tab-equipment", "open-fuse", "merge-all");
         game.Until("'Tap to continue'");
 
         Assert.Equal(4, game.Visible("result").Count);
-        Assert.Equal([9, 10, 11, 12, 13, 14, 18], game.SavedGear().equipmentsHad.Select(item => item.id));
+        Assert.Equal([9, 10, 11, 12, 13, 14, 15, 16, 20], game.SavedGear().equipmentsHad.Select(item => item.id));
         Assert.Equal(RarityType.Rare, game.SavedRarities().Last());
     }
 
