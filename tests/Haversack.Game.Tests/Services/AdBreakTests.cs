@@ -69,6 +69,7 @@ public sealed class AdBreakTests : IDisposable
     [Fact]
     public void NoneFollowsTheResultUntilTheChapterAfterTheFirstWithBreaksIsReached()
     {
+        // Without a capping time, only the chapter stands between the result and another interstitial.
         RemoteConfig.Ins.inter_capping_time = 0;
         game.Tap("battle/fight");
         game.Until(Continue);
