@@ -76,6 +76,8 @@ public class ClockTests
 
         GameSettingsModel.Instance.gameUnlockSpeedUp.Value = 1.7f;
         Assert.Equal(1.7f, TimeController.GameSpeed);
+        TimeController.GameSpeedUp();
+        Assert.Equal(1.7f, TimeController.GameSpeed);
     }
 
     [Theory]

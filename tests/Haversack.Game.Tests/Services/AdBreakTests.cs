@@ -65,4 +65,25 @@ public sealed class AdBreakTests : IDisposable
             game.Analytics("ad_inter_show")
         );
     }
+
+    [Fact]
+    public void NoneFollowsTheResultUntilTheChapterAfterTheFirstWithBreaksIsReached()
+    {
+        // Without a capping time, only the chapter stands between the result and another interstitial.
+        RemoteConfig.Ins.inter_capping_time = 0;
+        game.Tap("battle/fight");
+        game.Until(Continue);
+        game.Tap(Continue);
+        game.Until(() => BattleController.Characters.Count > 0);
+        game.SlayHero();
+        game.Tap("RevivePopup/decline");
+        game.Until("EndGamePopup/collect");
+        game.Tap("EndGamePopup/collect");
+        game.Wait(3);
+
+        Assert.Equal(
+            ["ad_inter_show where=inters_continue_wave", "ad_inter_show_complete where=inters_continue_wave"],
+            game.Analytics("ad_inter_show")
+        );
+    }
 }

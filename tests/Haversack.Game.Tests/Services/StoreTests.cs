@@ -3,14 +3,22 @@ namespace Haversack.Game.Tests.Services;
 public class StoreTests
 {
     [Theory]
-    [InlineData(4, true, false, true)]
-    [InlineData(4, false, true, false)]
-    [InlineData(3, true, true, false)]
-    [InlineData(2, true, false, false)]
-    [InlineData(2, true, true, true)]
-    public void ThePromptNeedsAGoodMomentLateEnoughInTheCampaign(int chapter, bool canOpen, bool skipsLevel, bool opens)
+    [InlineData(4, true, false, false, true)]
+    [InlineData(4, false, true, false, false)]
+    [InlineData(3, true, true, false, false)]
+    [InlineData(3, true, false, true, true)]
+    [InlineData(2, true, false, true, false)]
+    [InlineData(2, true, true, false, true)]
+    public void ThePromptNeedsAGoodMomentLateEnoughInTheCampaign(
+        int chapter,
+        bool canOpen,
+        bool skipsLevel,
+        bool hasSummonedGear,
+        bool opens
+    )
     {
-        using var game = Playtest.Launch(Profiles.AtChapter(chapter).With("Tut_FirstSummonGear", "0"));
+        var gearTour = hasSummonedGear ? "1" : "0";
+        using var game = Playtest.Launch(Profiles.AtChapter(chapter).With("Tut_FirstSummonGear", gearTour));
         Assert.Equal(opens, Ask(game, canOpen, skipsLevel));
     }
 

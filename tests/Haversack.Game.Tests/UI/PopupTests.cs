@@ -43,6 +43,23 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void Each_rank_of_the_game_opens_over_the_one_below_and_leaves_it_open()
+    {
+        using var full = Playtest.Launch(Profiles.Rich);
+        SettingPopup.OpenViewAsync();
+        DailyPopup.OpenViewAsync();
+        GachaResultPopup.OpenViewAsync();
+        RemoveAdsPopup.OpenViewAsync();
+        NoInternetPopup.OpenViewAsync();
+        full.Wait(1);
+
+        Assert.Equal(
+            ["SettingPopup", "DailyPopup", "GachaResultPopup", "RemoveAdsPopup", "NoInternetPopup"],
+            UIPopup.ActivePopups.Select(popup => popup.GetType().Name)
+        );
+    }
+
+    [Fact]
     public void A_double_tap_claims_once_and_the_next_opening_takes_input_again()
     {
         for (var opening = 1; opening <= 2; opening++)

@@ -7,17 +7,23 @@ public sealed class RewardFlightTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData("gold")]
-    [InlineData("lifted-gold")]
-    public void A_counter_and_its_lifted_copy_step_up_as_the_items_land(string counter)
+    [InlineData("gold", new[] { "100", "120", "140", "160" })]
+    [InlineData("lifted-gold", new[] { "100", "120", "140", "160" })]
+    [InlineData("gems", new[] { "10", "30", "50", "70" })]
+    [InlineData("lifted-gems", new[] { "10", "30", "50", "70" })]
+    public void A_counter_and_its_lifted_copy_step_up_as_the_items_land(string counter, string[] steps)
     {
         List<string> shown = [];
-        Payout.Gold(60, Vector2.Zero, "test", count: 3);
+        var isGems = counter.EndsWith("gems", StringComparison.Ordinal);
+        if (isGems)
+            Payout.Gems(60, Vector2.Zero, "test", count: 3);
+        else
+            Payout.Gold(60, Vector2.Zero, "test", count: 3);
         shown.Add(game.TextOf(counter));
         GameSignal.Currency.OnUpdateView.AddListener(_ => shown.Add(game.TextOf(counter)));
         game.Wait(2);
-        Assert.Equal(["100", "120", "140", "160"], shown);
-        Assert.False(game.Sees("lifted-gold"));
+        Assert.Equal(steps, shown);
+        Assert.False(game.Sees(isGems ? "lifted-gems" : "lifted-gold"));
     }
 
     [Fact]

@@ -67,19 +67,21 @@ public class DamageTests
     }
 
     [Theory]
-    [InlineData(1.3f, 2)]
-    [InlineData(1.31f, 3)]
-    [InlineData(0, 0)]
-    public void APoisonTicksForItsDurationAndReplacesTheLast(float seconds, int ticks)
+    [InlineData(1.3f, 0, 2)]
+    [InlineData(1.31f, 0, 3)]
+    [InlineData(0, 0, 0)]
+    [InlineData(1.3f, 0.5f, 2)]
+    public void APoisonTicksForItsDurationAndReplacesTheLast(float seconds, float bonus, int ticks)
     {
         using var game = Arena.Open();
         var enemy = Dummy();
+        Arena.SetStat(StatInfoType.PoisonDmg, bonus);
         enemy.OnPoison(50, 10);
         enemy.OnPoison(10, seconds);
 
         game.Wait(4);
 
-        Assert.Equal(Arena.EnemyHealth - 10 * ticks, enemy.Health());
+        Assert.Equal(Arena.EnemyHealth - 10 * (1 + bonus) * ticks, enemy.Health());
     }
 
     [Theory]
@@ -127,10 +129,13 @@ public class DamageTests
         Assert.False(enemy.Node.ActiveSelf);
     }
 
-    [Fact]
-    public void ABlastHurtsAllThatItCanSeeButPoisonsOnlyItsTarget()
+    [Theory]
+    [InlineData(0, 300)]
+    [InlineData(0.6f, 260)]
+    public void ABlastHurtsAllThatItCanSeeButPoisonsOnlyItsTarget(float blastSize, float farHealth)
     {
         using var game = Arena.Open();
+        Arena.SetStat(StatInfoType.BlastSize, blastSize);
         var (target, near, hidden, far) = (
             Dummy(),
             Dummy(distance: 6),
@@ -146,7 +151,7 @@ public class DamageTests
         game.Land(Arena.Fire(TypeWeapon.Bomb, target, 40, tags));
         game.Wait(1);
 
-        Assert.Equal([220, 260, 300, 300], new[] { target, near, hidden, far }.Select(Fights.Health));
+        Assert.Equal([220, 260, 300, farHealth], new[] { target, near, hidden, far }.Select(Fights.Health));
     }
 
     [Theory]

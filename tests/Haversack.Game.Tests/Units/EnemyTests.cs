@@ -19,6 +19,24 @@ public class EnemyTests
     }
 
     [Theory]
+    [InlineData("shroomling-green", 0)]
+    [InlineData("stump-green", 0)]
+    [InlineData("stump-yellow", 2.4f)]
+    public void AnEnemyWalksAtThreeQuartersOfItsSpeed_AndStopsAtItsReach(string name, float extraRange)
+    {
+        using var game = Arena.Open();
+        var enemy = Arena.Spawn(name, 8);
+        game.Wait(0.2f);
+        var (from, speed) = (enemy.Node.X, enemy.Stats[CharacterStatType.MoveSpeed].currentValue.ToFloat());
+        game.Wait(0.5f);
+        Assert.Equal(0.75f * speed * 0.5f, from - enemy.Node.X, 0.02f);
+
+        game.Until(() => enemy.Fsm.CurrentState!.StateID == StateID.Attack);
+        var reach = enemy.AttackRange + extraRange;
+        Assert.InRange(enemy.Node.WorldPosition.X - Hero.Node.WorldPosition.X, reach - 0.1f, reach);
+    }
+
+    [Theory]
     [InlineData("king-toadstool", "attack attack attack special attack attack special", 70)]
     [InlineData("boiler", "attack attack attack attack attack attack special attack", 70)]
     [InlineData("pharaoh", "attack attack attack special attack", 60)]
