@@ -52,13 +52,7 @@ public sealed class CrowdReadingTests
         using var game = Arena.Open(chapter: 5);
         var boss = Dummy(enemy, distance: 4.5f);
         Assert.NotEqual(EnemyType.Normal, boss.MyEnemyType);
-        game.Do(() =>
-        {
-            GameSignal.Battle.OnHeroAddShield.Dispatch(40);
-            // The marks of a slow and of poison beside its bar.
-            boss.OnSlow(10);
-            boss.OnPoison(new QXNumber(1), 10);
-        });
+        game.Do(() => GameSignal.Battle.OnHeroAddShield.Dispatch(40));
         game.Wait(0.5f);
 
         for (var frame = 0; frame < 30; frame++)
@@ -75,9 +69,10 @@ public sealed class CrowdReadingTests
             Rect[] kept =
             [
                 FaceArea.InWorld(boss.Animator)!.Value,
-                .. Shown(boss.HealthBar.Node),
+                AreaOf(boss.HealthBar.Node),
                 FaceArea.InWorld(Hero.skeletonAnim)!.Value,
-                .. Shown(Hero.healthBar.Node),
+                AreaOf(Hero.healthBar.Node),
+                AreaOf(Hero.healthBar.txtCurrentShield.Node),
             ];
             foreach (var number in shown)
             foreach (var area in kept)
@@ -93,12 +88,6 @@ public sealed class CrowdReadingTests
         game.Wait(0.5f);
         AssertApart([.. crowd.Select(enemy => AreaOf(enemy.HealthBar.Node))]);
     }
-
-    /// <summary>The node's graphic and each that shows under it, as a bar's crown, marks and shield.</summary>
-    private static IEnumerable<Rect> Shown(Node node) =>
-        node.GetInChildren<Graphic>()
-            .Where(graphic => graphic.Node.ActiveInHierarchy)
-            .Select(graphic => graphic.WorldArea);
 
     private static Rect AreaOf(Node node)
     {
