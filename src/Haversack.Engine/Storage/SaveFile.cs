@@ -9,6 +9,7 @@ internal sealed class SaveFile : IDisposable
     private const int NoSuchTable = 1;
     private const int ReadOnly = 8;
     private const int Corrupt = 11;
+    private const int CannotOpen = 14;
     private const int NotADatabase = 26;
     private static readonly TimeSpan PollDelay = TimeSpan.FromMilliseconds(50);
     private static readonly string[] Companions = ["-wal", "-shm"];
@@ -62,13 +63,29 @@ internal sealed class SaveFile : IDisposable
             return null;
         try
         {
-            using var file = new SaveFile(path, SqliteOpenMode.ReadOnly);
-            return file.IsSound() ? file.ReadRows() : null;
+            try
+            {
+                return ReadRows(path);
+            }
+            catch (SqliteException error)
+                when (error.SqliteErrorCode is (ReadOnly or CannotOpen) && !HasContent(path + Companions[0]))
+            {
+                // A file in write-ahead mode is read with an index beside it, which a folder that refuses writes cannot
+                // take. Without a log there is nothing to index, and nothing else writes the file while the game holds
+                // its folder.
+                return ReadRows($"{new Uri(Path.GetFullPath(path)).AbsoluteUri}?immutable=1");
+            }
         }
         catch (SqliteException error) when (error.SqliteErrorCode is NoSuchTable or Corrupt or NotADatabase)
         {
             return null;
         }
+    }
+
+    private static Dictionary<string, string>? ReadRows(string source)
+    {
+        using var file = new SaveFile(source, SqliteOpenMode.ReadOnly);
+        return file.IsSound() ? file.ReadRows() : null;
     }
 
     public static bool HasContent(string path) => new FileInfo(path) is { Exists: true, Length: > 0 };

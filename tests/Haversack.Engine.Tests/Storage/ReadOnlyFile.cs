@@ -4,13 +4,13 @@ using System.Runtime.Versioning;
 namespace Haversack.Engine.Tests;
 
 /// <summary>
-/// Makes a file refuse writes until disposed. Permissions do not bind the superuser, so for it the file is made
+/// Makes a file or a folder refuse writes until disposed. Permissions do not bind the superuser, so for it the file is made
 /// immutable instead.
 /// </summary>
 [UnsupportedOSPlatform("windows")]
 internal sealed class ReadOnlyFile : IDisposable
 {
-    private const UnixFileMode ReadOnly = UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+    private const UnixFileMode Writes = UnixFileMode.UserWrite | UnixFileMode.GroupWrite | UnixFileMode.OtherWrite;
 
     private readonly string path;
     private readonly UnixFileMode mode;
@@ -18,7 +18,7 @@ internal sealed class ReadOnlyFile : IDisposable
     private ReadOnlyFile(string path)
     {
         (this.path, mode) = (path, File.GetUnixFileMode(path));
-        File.SetUnixFileMode(path, ReadOnly);
+        File.SetUnixFileMode(path, mode & ~Writes);
         if (Environment.IsPrivilegedProcess)
             Attributes("+i");
     }

@@ -141,18 +141,26 @@ public sealed class SqlitePreferencesTests : IDisposable
         Assert.Equal((null, null), (store.WriteFault, store.WriteFailure));
     }
 
-    [Fact]
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
     [UnsupportedOSPlatform("windows")]
-    public void A_file_that_refuses_writes_at_launch_is_opened_again_until_it_takes_them_and_nothing_played_is_lost()
+    public void A_file_that_refuses_writes_at_launch_is_opened_again_until_it_takes_them_and_nothing_played_is_lost(
+        bool folderToo
+    )
     {
         Play(gems: 100);
         var store = Open();
+        store.Dispose();
+        // As a game that has quit leaves it: the index of the write-ahead log goes with the log.
+        File.Delete(SavePath + "-shm");
         try
         {
             using (ReadOnlyFile.Make(SavePath))
+            using (folderToo ? ReadOnlyFile.Make(folder.Path) : null)
             {
-                store.Dispose();
                 store = Open();
+                Assert.Equal(100, store.GetInt("gems"));
                 store.SetInt("gems", 20);
                 store.Commit();
                 Assert.Equal(SaveFault.Unwritable, store.WriteFault);
