@@ -123,6 +123,6 @@ internal static class Launcher
         };
 
     internal static string ExplainDamagedValues(string backup) =>
-        "Part of your saved game could not be read, so that part begins again. The backup from an earlier launch is"
-        + $" left as it was, in {backup}";
+        "Part of your saved game could not be read, so that part begins again."
+        + (File.Exists(backup) ? $" The backup from an earlier launch is left as it was, in {backup}" : "");
 }

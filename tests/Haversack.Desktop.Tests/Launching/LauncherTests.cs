@@ -19,6 +19,25 @@ public sealed class LauncherTests
     }
 
     [Fact]
+    public void Unreadable_values_name_the_backup_only_when_there_is_one()
+    {
+        var backup = Path.GetTempFileName();
+        try
+        {
+            Assert.EndsWith($"is left as it was, in {backup}", Launcher.ExplainDamagedValues(backup));
+            File.Delete(backup);
+            Assert.Equal(
+                "Part of your saved game could not be read, so that part begins again.",
+                Launcher.ExplainDamagedValues(backup)
+            );
+        }
+        finally
+        {
+            File.Delete(backup);
+        }
+    }
+
+    [Fact]
     public void A_log_is_named_only_when_this_launch_wrote_it()
     {
         var folder = Directory.CreateTempSubdirectory("haversack-logs-");
