@@ -20,6 +20,7 @@ internal sealed unsafe class AudioDevice : IDisposable
             channels = Mixer.Channels,
             freq = Mixer.SampleRate,
         };
+        AlsaMessages.Silence();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(
                 SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,

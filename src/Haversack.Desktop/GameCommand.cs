@@ -16,6 +16,7 @@ internal sealed class GameCommand : RootCommand
         {
             Description = "The folder of the saved game and the logs",
             DefaultValueFactory = _ => UserDataFolder(),
+            CustomParser = ParseFolder,
         };
         var size = new Option<Size?>("--size")
         {
@@ -54,11 +55,25 @@ internal sealed class GameCommand : RootCommand
         return new DirectoryInfo(Path.Combine(parent, GameWindow.Title));
     }
 
+    private static DirectoryInfo? ParseFolder(ArgumentResult argument)
+    {
+        var path = argument.Tokens[0].Value;
+        if (!string.IsNullOrWhiteSpace(path) && !path.Contains('\0'))
+            return new DirectoryInfo(path);
+        argument.AddError("--data-dir takes the path of a folder.");
+        return null;
+    }
+
     private static int? ParseSeed(ArgumentResult argument)
     {
         if (int.TryParse(argument.Tokens[0].Value, CultureInfo.InvariantCulture, out var seed))
             return seed;
-        argument.AddError("--seed takes a whole number.");
+        argument.AddError(
+            string.Create(
+                CultureInfo.InvariantCulture,
+                $"--seed takes a whole number from {int.MinValue} to {int.MaxValue}."
+            )
+        );
         return null;
     }
 
@@ -73,7 +88,8 @@ internal sealed class GameCommand : RootCommand
         )
             return new Size(width, height);
         argument.AddError(
-            $"--size takes WIDTHxHEIGHT, at least {WindowPlacement.MinWidth}x{WindowPlacement.MinHeight}."
+            $"--size takes WIDTHxHEIGHT, at least {WindowPlacement.MinWidth}x{WindowPlacement.MinHeight}"
+                + $" and at most {LongestSide}x{LongestSide}."
         );
         return null;
     }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Haversack.Game;
+using Haversack.Game.Core;
 using SkiaSharp;
 
 namespace Haversack.Desktop;
@@ -22,6 +23,8 @@ internal sealed class GameLoop(GameWindow window, Run run, SqlitePreferences sav
             Draw();
             run.Host.Logger.Information("[Desktop] First frame after {Seconds:0.00} s", SecondsSinceLaunch());
         });
+        if (LocalStorageUtils.NewlyDamagedAtLaunch > 0)
+            MessageBox.Warn(Launcher.ExplainDamagedValues(saves.BackupPath));
         Stage.Current.Keep(SaveWarning.Build(saves));
 #if DEBUG
         window.DeveloperKeyPressed += Game.Services.AdsDemo.Open;

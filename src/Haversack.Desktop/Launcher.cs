@@ -15,6 +15,7 @@ internal static class Launcher
 
     public static int Play(LaunchOptions options)
     {
+        var launchedAt = DateTime.UtcNow;
         NativeHeap.Tighten();
         CultureInfo.DefaultThreadCurrentCulture = PlayerCulture.For(CultureInfo.CurrentCulture);
         var icon = GameLoop.BeginIcon();
@@ -47,7 +48,7 @@ internal static class Launcher
         catch (Exception error)
         {
             log.Fatal(error, "The game has stopped");
-            var whereToLook = Directory.Exists(logFolder) ? $"\n\nThe log is in {logFolder}" : "";
+            var whereToLook = HasWrittenTo(logFolder, since: launchedAt) ? $"\n\nThe log is in {logFolder}" : "";
             MessageBox.Fail($"Haversack has to close.\n{error.Message}{whereToLook}");
         }
         return 1;
@@ -95,10 +96,33 @@ internal static class Launcher
             }
         );
 
-    private static string Explain(SaveRecovery recovery) =>
-        (
-            recovery.FromBackup
-                ? "Your saved game was damaged, so its backup has been restored. The latest progress may be missing."
-                : "Your saved game was damaged and has no backup, so a new game begins."
-        ) + $"\n\nThe damaged file is kept as {recovery.SetAsideAs}";
+    /// <summary>Whether this launch's log reached the folder: one that refuses writes holds only older logs.</summary>
+    internal static bool HasWrittenTo(string logFolder, DateTime since)
+    {
+        try
+        {
+            return new DirectoryInfo(logFolder).EnumerateFiles().Any(log => log.LastWriteTimeUtc >= since);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    internal static string Explain(SaveRecovery recovery) =>
+        recovery switch
+        {
+            { FromBackup: true } =>
+                "Your saved game was damaged, so its backup has been restored. The latest progress may be missing."
+                    + $"\n\nThe damaged file is kept as {recovery.SetAsideAs}",
+            { BackupSetAsideAs: { } backup } =>
+                "Your saved game and its backup were both damaged, so a new game begins."
+                    + $"\n\nThe damaged files are kept as {recovery.SetAsideAs} and {backup}",
+            _ => "Your saved game was damaged and has no backup, so a new game begins."
+                + $"\n\nThe damaged file is kept as {recovery.SetAsideAs}",
+        };
+
+    internal static string ExplainDamagedValues(string backup) =>
+        "Part of your saved game could not be read, so that part begins again."
+        + (File.Exists(backup) ? $" The backup from an earlier launch is left as it was, in {backup}" : "");
 }

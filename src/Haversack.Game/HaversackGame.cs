@@ -8,6 +8,7 @@ public static class HaversackGame
     /// <param name="showFrame">Puts the loading screen up before the slow reading of the tables.</param>
     public static void Launch(Action showFrame)
     {
+        LocalStorageUtils.CheckAtLaunch();
         GameServices.Create();
         LoadingScene.Begin(new InstalledContent());
         showFrame();

@@ -13,4 +13,10 @@ public interface IPreferences
 
     /// <summary>Saves all writes since the last commit, whole or not at all. A run commits as each frame ends.</summary>
     void Commit();
+
+    /// <summary>
+    /// Makes the saved state as it stands the one to fall back on when the file is found damaged. A launch calls it
+    /// once it has found every value readable, so that damage never replaces the last sound backup.
+    /// </summary>
+    void KeepBackup();
 }

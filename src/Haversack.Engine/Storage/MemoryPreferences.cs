@@ -14,4 +14,6 @@ public sealed class MemoryPreferences : IPreferences
     public void SetString(string key, string value) => values[key] = value;
 
     public void Commit() { }
+
+    public void KeepBackup() { }
 }

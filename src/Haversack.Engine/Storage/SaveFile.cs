@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Haversack.Engine.Storage;
 
@@ -6,8 +7,11 @@ namespace Haversack.Engine.Storage;
 internal sealed class SaveFile : IDisposable
 {
     private const int NoSuchTable = 1;
+    private const int ReadOnly = 8;
     private const int Corrupt = 11;
+    private const int CannotOpen = 14;
     private const int NotADatabase = 26;
+    private static readonly TimeSpan PollDelay = TimeSpan.FromMilliseconds(50);
     private static readonly string[] Companions = ["-wal", "-shm"];
 
     private readonly SqliteConnection connection;
@@ -25,19 +29,31 @@ internal sealed class SaveFile : IDisposable
         connection.Open();
     }
 
+    /// <exception cref="SqliteException">The file cannot be opened, or only for reading.</exception>
     public static SaveFile OpenForWriting(string path)
     {
         var file = new SaveFile(path, SqliteOpenMode.ReadWriteCreate);
-        // The table comes before the write-ahead log, so that a file is either empty or has it.
-        file.Execute(
-            """
-            PRAGMA locking_mode = EXCLUSIVE;
-            PRAGMA synchronous = NORMAL;
-            CREATE TABLE IF NOT EXISTS preferences (key TEXT PRIMARY KEY, value TEXT NOT NULL) WITHOUT ROWID;
-            PRAGMA journal_mode = WAL;
-            """
-        );
-        return file;
+        try
+        {
+            // SQLite falls back to reading alone when the file refuses writes, and such a connection stays so for good.
+            if (raw.sqlite3_db_readonly(file.connection.Handle, "main") == 1)
+                throw new SqliteException($"{path} can only be read.", ReadOnly);
+            // The table comes before the write-ahead log, so that a file is either empty or has it.
+            file.Execute(
+                """
+                PRAGMA locking_mode = EXCLUSIVE;
+                PRAGMA synchronous = NORMAL;
+                CREATE TABLE IF NOT EXISTS preferences (key TEXT PRIMARY KEY, value TEXT NOT NULL) WITHOUT ROWID;
+                PRAGMA journal_mode = WAL;
+                """
+            );
+            return file;
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Reads every row without changing the file. Gives null for a file that is missing or damaged.</summary>
@@ -47,8 +63,18 @@ internal sealed class SaveFile : IDisposable
             return null;
         try
         {
-            using var file = new SaveFile(path, SqliteOpenMode.ReadOnly);
-            return file.IsSound() ? file.ReadRows() : null;
+            try
+            {
+                return ReadRows(path);
+            }
+            catch (SqliteException error)
+                when (error.SqliteErrorCode is (ReadOnly or CannotOpen) && !HasContent(path + Companions[0]))
+            {
+                // A file in write-ahead mode is read with an index beside it, which a folder that refuses writes cannot
+                // take. Without a log there is nothing to index, and nothing else writes the file while the game holds
+                // its folder.
+                return ReadRows($"{new Uri(Path.GetFullPath(path)).AbsoluteUri}?immutable=1");
+            }
         }
         catch (SqliteException error) when (error.SqliteErrorCode is NoSuchTable or Corrupt or NotADatabase)
         {
@@ -56,35 +82,65 @@ internal sealed class SaveFile : IDisposable
         }
     }
 
+    private static Dictionary<string, string>? ReadRows(string source)
+    {
+        using var file = new SaveFile(source, SqliteOpenMode.ReadOnly);
+        return file.IsSound() ? file.ReadRows() : null;
+    }
+
     public static bool HasContent(string path) => new FileInfo(path) is { Exists: true, Length: > 0 };
 
     /// <summary>Keeps a damaged file, with its write-ahead log, under a name that nothing else has.</summary>
-    /// <remarks>The file itself is copied, not moved: a launch cut short here must not look like a first one.</remarks>
+    /// <remarks>
+    /// The file itself stays, so that a launch cut short here does not look like a first one. A link is kept as a link
+    /// to the same place: whatever it leads to is not the game's to read or to copy.
+    /// </remarks>
     public static string SetAside(string path)
     {
         var aside = Enumerable
             .Range(1, int.MaxValue)
             .Select(n => $"{path}.damaged-{n}")
-            .First(name => !File.Exists(name));
-        File.Copy(path, aside);
+            .First(name => !Path.Exists(name) && new FileInfo(name).LinkTarget is null);
+        if (new FileInfo(path).LinkTarget is { } target)
+            File.CreateSymbolicLink(aside, target);
+        else
+            File.Copy(path, aside);
         foreach (var suffix in Companions.Where(suffix => File.Exists(path + suffix)))
             File.Move(path + suffix, aside + suffix, overwrite: true);
         return aside;
     }
 
-    public void Write(IEnumerable<KeyValuePair<string, string>> rows)
+    /// <summary>Puts a copy of a file in the place of another: the name is replaced, never written through.</summary>
+    public static void Replace(string path, string source)
     {
-        using var transaction = connection.BeginTransaction();
-        using var upsert = connection.CreateCommand();
-        upsert.CommandText = "INSERT OR REPLACE INTO preferences VALUES ($key, $value)";
-        var key = upsert.Parameters.Add("$key", SqliteType.Text);
-        var value = upsert.Parameters.Add("$value", SqliteType.Text);
-        foreach (var row in rows)
+        var draft = path + ".tmp";
+        File.Delete(draft);
+        File.Copy(source, draft);
+        File.Move(draft, path, overwrite: true);
+    }
+
+    /// <param name="patience">How long to wait for another program that holds the file; none on a frame's path.</param>
+    public void Write(IEnumerable<KeyValuePair<string, string>> rows, TimeSpan patience)
+    {
+        Begin(patience);
+        try
         {
-            (key.Value, value.Value) = (row.Key, row.Value);
-            upsert.ExecuteNonQuery();
+            using var upsert = connection.CreateCommand();
+            upsert.CommandText = "INSERT OR REPLACE INTO preferences VALUES ($key, $value)";
+            var key = upsert.Parameters.Add("$key", SqliteType.Text);
+            var value = upsert.Parameters.Add("$value", SqliteType.Text);
+            foreach (var row in rows)
+            {
+                (key.Value, value.Value) = (row.Key, row.Value);
+                upsert.ExecuteNonQuery();
+            }
+            Run("COMMIT");
         }
-        transaction.Commit();
+        catch
+        {
+            raw.sqlite3_exec(connection.Handle, "ROLLBACK");
+            throw;
+        }
     }
 
     public void CopyTo(string path)
@@ -96,6 +152,29 @@ internal sealed class SaveFile : IDisposable
     }
 
     public void Dispose() => connection.Dispose();
+
+    /// <summary>
+    /// Takes the write lock. The library's own commands wait out their timeout while another program holds the file,
+    /// so this asks SQLite directly, which answers at once.
+    /// </summary>
+    private void Begin(TimeSpan patience)
+    {
+        var waited = TimeSpan.Zero;
+        int result;
+        while (
+            (result = raw.sqlite3_exec(connection.Handle, "BEGIN IMMEDIATE")) is raw.SQLITE_BUSY or raw.SQLITE_LOCKED
+        )
+        {
+            if (waited >= patience)
+                break;
+            Thread.Sleep(PollDelay);
+            waited += PollDelay;
+        }
+        SqliteException.ThrowExceptionForRC(result, connection.Handle);
+    }
+
+    private void Run(string sql) =>
+        SqliteException.ThrowExceptionForRC(raw.sqlite3_exec(connection.Handle, sql), connection.Handle);
 
     private Dictionary<string, string> ReadRows()
     {

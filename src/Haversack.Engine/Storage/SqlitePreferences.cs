@@ -17,9 +17,11 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
     private readonly ILogger log;
     private readonly TimeProvider clock;
     private readonly FileStream folderLock;
-    private readonly SaveFile file;
+    private readonly string path;
+    private readonly string backup;
     private readonly Dictionary<string, string> values;
     private readonly Dictionary<string, string> unsaved = [];
+    private SaveFile? file;
     private long failedAt;
 
     /// <exception cref="FolderInUseException">Another copy of the game has the folder.</exception>
@@ -29,12 +31,10 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
         folderLock = Lock(folder);
         try
         {
-            var path = Path.Combine(folder, FileName);
-            var backup = Path.Combine(folder, BackupName);
-            values = SaveFile.ReadWhole(path) ?? Recover(path, backup);
-            file = SaveFile.OpenForWriting(path);
-            if (values.Count > 0)
-                KeepBackup(backup);
+            path = Path.Combine(folder, FileName);
+            backup = Path.Combine(folder, BackupName);
+            values = SaveFile.ReadWhole(path) ?? Recover();
+            file = OpenForWriting();
         }
         catch
         {
@@ -42,6 +42,8 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
             throw;
         }
     }
+
+    public string BackupPath => backup;
 
     /// <summary>Null unless this launch found the file damaged.</summary>
     public SaveRecovery? Recovery { get; private set; }
@@ -64,31 +66,27 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
             values[key] = unsaved[key] = value;
     }
 
+    /// <summary>Never waits: a frame that cannot save leaves its writes to a later one.</summary>
     public void Commit()
     {
         if (WriteFailure is null || clock.GetElapsedTime(failedAt) >= RetryDelay)
-            Flush();
+            Save(patience: TimeSpan.Zero);
     }
 
-    /// <summary>Commits now, even if a retry is not yet due.</summary>
-    public void Flush()
+    /// <summary>Commits now, even if a retry is not yet due, giving another program a moment to let go.</summary>
+    public void Flush() => Save(patience: RetryDelay);
+
+    public void KeepBackup()
     {
-        if (unsaved.Count == 0)
+        if (file is null || values.Count == 0)
             return;
         try
         {
-            file.Write(unsaved);
-            unsaved.Clear();
-            if (WriteFailure is not null)
-                log.Information("[Storage] Saving works again");
-            (WriteFailure, WriteFault) = (null, null);
+            file.CopyTo(backup);
         }
-        catch (SqliteException error)
+        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
         {
-            if (WriteFailure is null)
-                log.Error(error, "[Storage] Cannot save; trying again");
-            (WriteFailure, WriteFault) = (error.Message, FaultOf(error));
-            failedAt = clock.GetTimestamp();
+            log.Warning("[Storage] Cannot renew the backup: {Reason}", error.Message);
         }
     }
 
@@ -103,7 +101,7 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
 
     public void Dispose()
     {
-        file.Dispose();
+        file?.Dispose();
         folderLock.Dispose();
     }
 
@@ -121,36 +119,79 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
         }
     }
 
-    private Dictionary<string, string> Recover(string path, string backup)
+    /// <summary>A file that refuses writes is played from, and opened again by each retry until it takes them.</summary>
+    private SaveFile? OpenForWriting()
+    {
+        try
+        {
+            return SaveFile.OpenForWriting(path);
+        }
+        catch (SqliteException error) when (File.Exists(path) && FaultOf(error) == SaveFault.Unwritable)
+        {
+            Failed(error);
+            return null;
+        }
+    }
+
+    private void Save(TimeSpan patience)
+    {
+        if (unsaved.Count == 0 && file is not null)
+            return;
+        try
+        {
+            if (file is null)
+            {
+                // What the file holds is not known after it was out of reach, so all of the state goes in.
+                file = SaveFile.OpenForWriting(path);
+                file.Write(values, patience);
+            }
+            else
+                file.Write(unsaved, patience);
+            unsaved.Clear();
+            if (WriteFailure is not null)
+                log.Information("[Storage] Saving works again");
+            (WriteFailure, WriteFault) = (null, null);
+        }
+        catch (SqliteException error)
+        {
+            // A connection that met a refusal may never write again, such as one that SQLite opened for reading alone.
+            if (FaultOf(error) == SaveFault.Unwritable)
+            {
+                file?.Dispose();
+                file = null;
+            }
+            Failed(error);
+        }
+    }
+
+    private void Failed(SqliteException error)
+    {
+        if (WriteFailure is null)
+            log.Error(error, "[Storage] Cannot save; trying again");
+        (WriteFailure, WriteFault) = (error.Message, FaultOf(error));
+        failedAt = clock.GetTimestamp();
+    }
+
+    private Dictionary<string, string> Recover()
     {
         // An empty file without a backup is a first launch that was cut short.
         if (!File.Exists(path) || !(SaveFile.HasContent(path) || File.Exists(backup)))
             return [];
 
         var restored = SaveFile.ReadWhole(backup);
-        Recovery = new(SaveFile.SetAside(path), FromBackup: restored is not null);
-        log.Warning("[Storage] The saved state is damaged: {Recovery}", Recovery);
+        var setAsideAs = SaveFile.SetAside(path);
         if (restored is not null)
         {
-            File.Copy(backup, path, overwrite: true);
-            return restored;
+            Recovery = new(setAsideAs, FromBackup: true);
+            SaveFile.Replace(path, backup);
         }
-        if (File.Exists(backup))
-            SaveFile.SetAside(backup);
-        File.Delete(backup);
-        File.Delete(path);
-        return [];
-    }
-
-    private void KeepBackup(string backup)
-    {
-        try
+        else
         {
-            file.CopyTo(backup);
+            Recovery = new(setAsideAs, FromBackup: false, File.Exists(backup) ? SaveFile.SetAside(backup) : null);
+            File.Delete(backup);
+            File.Delete(path);
         }
-        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
-        {
-            log.Warning("[Storage] Cannot renew the backup: {Reason}", error.Message);
-        }
+        log.Warning("[Storage] The saved state is damaged: {Recovery}", Recovery);
+        return restored ?? [];
     }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Runtime.Versioning;
 using Microsoft.Data.Sqlite;
 using Serilog.Core;
 
@@ -127,13 +129,111 @@ public sealed class SqlitePreferencesTests : IDisposable
         new SqliteCommand("BEGIN EXCLUSIVE", other).ExecuteNonQuery();
         using var store = Open();
         store.SetInt("gems", 20);
+        var frame = Stopwatch.StartNew();
         store.Commit();
         Assert.Equal(SaveFault.HeldElsewhere, store.WriteFault);
+        // The library's busy timeout is a second, which a frame must not wait out.
+        Assert.True(frame.Elapsed < TimeSpan.FromSeconds(1), $"The commit waited {frame.Elapsed}.");
 
         other.Dispose();
         clock.Ticks += TimeSpan.TicksPerSecond;
         store.Commit();
         Assert.Equal((null, null), (store.WriteFault, store.WriteFailure));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    [UnsupportedOSPlatform("windows")]
+    public void A_file_that_refuses_writes_at_launch_is_opened_again_until_it_takes_them_and_nothing_played_is_lost(
+        bool folderToo
+    )
+    {
+        Play(gems: 100);
+        var store = Open();
+        store.Dispose();
+        // As a game that has quit leaves it: the index of the write-ahead log goes with the log.
+        File.Delete(SavePath + "-shm");
+        try
+        {
+            using (ReadOnlyFile.Make(SavePath))
+            using (folderToo ? ReadOnlyFile.Make(folder.Path) : null)
+            {
+                store = Open();
+                Assert.Equal(100, store.GetInt("gems"));
+                store.SetInt("gems", 20);
+                store.Commit();
+                Assert.Equal(SaveFault.Unwritable, store.WriteFault);
+            }
+            store.SetString("sword", "light");
+            clock.Ticks += TimeSpan.TicksPerSecond;
+            store.Commit();
+            Assert.Equal((null, null), (store.WriteFault, store.WriteFailure));
+        }
+        finally
+        {
+            store.Dispose();
+        }
+        using var next = Open();
+        Assert.Equal((20, "light"), (next.GetInt("gems"), next.GetString("sword")));
+    }
+
+    [Fact]
+    public void Opening_alone_keeps_no_backup()
+    {
+        Play(gems: 1);
+        Play(gems: 2);
+        using (var store = Open())
+        {
+            store.SetInt("gems", 3);
+            store.Commit();
+        }
+        File.WriteAllText(SavePath, "ruin");
+        using var next = Open();
+        Assert.Equal(1, next.GetInt("gems"));
+    }
+
+    [Fact]
+    public void When_the_backup_is_damaged_too_both_are_kept_and_the_game_starts_afresh()
+    {
+        Play(gems: 1);
+        Play(gems: 2);
+        File.WriteAllText(SavePath, "ruin");
+        File.WriteAllText(folder[SqlitePreferences.BackupName], "ruined backup");
+
+        using var store = Open();
+        Assert.Empty(store.Keys);
+        Assert.False(store.Recovery!.FromBackup);
+        Assert.Equal("ruined backup", File.ReadAllText(store.Recovery.BackupSetAsideAs!));
+        Assert.Equal("ruin", File.ReadAllText(store.Recovery.SetAsideAs));
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_link_in_place_of_the_file_is_itself_replaced_and_what_it_leads_to_is_left_alone()
+    {
+        Play(gems: 1);
+        Play(gems: 2);
+        using var elsewhere = new TempFolder();
+        var outside = elsewhere["their-file"];
+        File.WriteAllText(outside, "not a save");
+        const UnixFileMode Theirs = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead;
+        File.SetUnixFileMode(outside, Theirs);
+        File.Delete(SavePath);
+        File.CreateSymbolicLink(SavePath, outside);
+
+        using (var store = Open())
+        {
+            Assert.True(store.Recovery?.FromBackup);
+            Assert.Equal(1, store.GetInt("gems"));
+            Assert.Equal(outside, new FileInfo(store.Recovery!.SetAsideAs).LinkTarget);
+            store.SetInt("gems", 3);
+            store.Commit();
+        }
+        Assert.Null(new FileInfo(SavePath).LinkTarget);
+        Assert.Equal(("not a save", Theirs), (File.ReadAllText(outside), File.GetUnixFileMode(outside)));
+        using var next = Open();
+        Assert.Equal(3, next.GetInt("gems"));
     }
 
     /// <summary>SQLite's primary result codes, as a failing write meets them.</summary>
@@ -159,9 +259,11 @@ public sealed class SqlitePreferencesTests : IDisposable
 
     private SqlitePreferences Open() => new(folder.Path, Logger.None, clock);
 
+    /// <summary>A launch of the game, which takes what it read for the backup.</summary>
     private void Play(int gems)
     {
         using var store = Open();
+        store.KeepBackup();
         store.SetInt("gems", gems);
         store.Commit();
     }

@@ -6,6 +6,9 @@ internal sealed class WatchedSave(IReadOnlyDictionary<string, string> start) : I
     public Dictionary<string, string> Values { get; } = new(start);
     public SortedSet<string> Asked { get; } = new(StringComparer.Ordinal);
 
+    /// <summary>How many launches have taken the state for the backup.</summary>
+    public int BackupsKept { get; private set; }
+
     public IEnumerable<string> Keys => Values.Keys;
 
     public bool HasKey(string key) => Values.ContainsKey(key);
@@ -19,4 +22,6 @@ internal sealed class WatchedSave(IReadOnlyDictionary<string, string> start) : I
     public void SetString(string key, string value) => Values[key] = value;
 
     public void Commit() { }
+
+    public void KeepBackup() => BackupsKept++;
 }

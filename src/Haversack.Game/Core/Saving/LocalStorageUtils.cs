@@ -46,6 +46,25 @@ public static class LocalStorageUtils
 
     public static void SetDeviceID(string id) => SetString(DEVICE_ID, id);
 
+    /// <summary>
+    /// Looks at every stored value as the game starts. One that does not decipher is kept aside at once, and the backup
+    /// is renewed only while none is found: a backup of this state would replace the last sound one.
+    /// </summary>
+    internal static void CheckAtLaunch()
+    {
+        var unreadable = Store
+            .Keys.Where(key =>
+                !key.Contains(DamagedSuffix, StringComparison.Ordinal) && !Deciphers(Store.GetString(key))
+            )
+            .ToList();
+        if (unreadable.Count == 0)
+            Store.KeepBackup();
+        Run.Local<LaunchCheck>().NewlyDamaged = unreadable.Count(key => KeepAside(key, "It does not decipher."));
+    }
+
+    /// <summary>How many values this launch found that do not decipher and that no launch had found before.</summary>
+    public static int NewlyDamagedAtLaunch => Run.Local<LaunchCheck>().NewlyDamaged;
+
     internal static T Get<T>(string key, T defaultValue, Func<string, T> parse)
     {
         var stored = Store.GetString(key);
@@ -63,17 +82,39 @@ public static class LocalStorageUtils
     }
 
     /// <summary>Copies a damaged value to a spare key, where the next write cannot destroy it.</summary>
-    internal static void KeepAside(string key, string reason)
+    /// <returns>False when a spare key holds it already.</returns>
+    internal static bool KeepAside(string key, string reason)
     {
         var stored = Store.GetString(key);
         var spare = key + DamagedSuffix;
         for (var copy = 2; Store.HasKey(spare); copy++)
         {
             if (Store.GetString(spare) == stored)
-                return;
+                return false;
             spare = key + DamagedSuffix + copy;
         }
         Store.SetString(spare, stored);
         Log.Warning($"The saved value \"{key}\" is damaged and was kept as \"{spare}\". {reason}");
+        return true;
+    }
+
+    private static bool Deciphers(string stored)
+    {
+        if (stored.Length == 0)
+            return true;
+        try
+        {
+            EncryptUtils.Decrypt(stored);
+            return true;
+        }
+        catch (Exception e) when (e is FormatException or CryptographicException)
+        {
+            return false;
+        }
+    }
+
+    private sealed class LaunchCheck
+    {
+        public int NewlyDamaged;
     }
 }
