@@ -64,6 +64,27 @@ public sealed class BattleRoadTests
         Assert.Equal(2.4f, game.Find("chest").WorldPosition.X - Hero.Node.WorldPosition.X, tolerance: 0.01);
     }
 
+    [Theory]
+    [InlineData(ChestType.GoldenChest)]
+    [InlineData(ChestType.ChampionChest)]
+    public void AChestPaysTheCoinsOfItsKind(ChestType kind)
+    {
+        using var game = Begin(1);
+        var chest = ChestOpenData.Ins.Chest[kind];
+        game.Do(() =>
+        {
+            var chests = GameController.Ins.chestTypes;
+            for (var i = 0; i < chests.Count; i++)
+                chests[i] = chest;
+        });
+        game.StartWave();
+        game.SlayWave();
+        game.Until(() => game.ChestWaits());
+        var coins = PlayerModel.PlayerCoin.Value.ToFloat();
+        game.Tap("chest");
+        Assert.Equal(coins + chest.coinReward, PlayerModel.PlayerCoin.Value.ToFloat());
+    }
+
     [Fact]
     public void ProgressIsMeasuredAgainstTheWholeWaveWithItsBoss()
     {
