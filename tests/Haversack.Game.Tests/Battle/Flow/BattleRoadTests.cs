@@ -323,6 +323,20 @@ public sealed class BattleRoadTests
     }
 
     [Fact]
+    public void ThePackIsOfferedOnlyOnceInARun()
+    {
+        using var game = Playtest.Launch(Profiles.AtChapter(1).With(GameSpeedButton.SetLostTheFirstTime));
+        game.BeginBattle();
+        game.Ads = AdOutcome.Fail;
+        game.Tap("battle/speed");
+        game.Tap("X2SpeedPopup/continue");
+        game.Wait(5);
+        game.Tap("battle/speed");
+        game.Wait(1);
+        Assert.False(game.Sees("X2SpeedPopup"));
+    }
+
+    [Fact]
     public void ThePackOfferedOnTheFirstPaidTapBecomesAToggle()
     {
         using var game = Playtest.Launch(Profiles.AtChapter(1).With(GameSpeedButton.SetLostTheFirstTime));
