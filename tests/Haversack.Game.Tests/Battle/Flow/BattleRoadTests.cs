@@ -64,6 +64,27 @@ public sealed class BattleRoadTests
         Assert.Equal(2.4f, game.Find("chest").WorldPosition.X - Hero.Node.WorldPosition.X, tolerance: 0.01);
     }
 
+    [Theory]
+    [InlineData(ChestType.GoldenChest)]
+    [InlineData(ChestType.ChampionChest)]
+    public void AChestPaysTheCoinsOfItsKind(ChestType kind)
+    {
+        using var game = Begin(1);
+        var chest = ChestOpenData.Ins.Chest[kind];
+        game.Do(() =>
+        {
+            var chests = GameController.Ins.chestTypes;
+            for (var i = 0; i < chests.Count; i++)
+                chests[i] = chest;
+        });
+        game.StartWave();
+        game.SlayWave();
+        game.Until(() => game.ChestWaits());
+        var coins = PlayerModel.PlayerCoin.Value.ToFloat();
+        game.Tap("chest");
+        Assert.Equal(coins + chest.coinReward, PlayerModel.PlayerCoin.Value.ToFloat());
+    }
+
     [Fact]
     public void ProgressIsMeasuredAgainstTheWholeWaveWithItsBoss()
     {
@@ -299,6 +320,20 @@ public sealed class BattleRoadTests
         game.Restart();
         game.BeginBattle();
         Assert.Equal((1.4f, 1200f), (TimeController.GameSpeed, TimeController.Ins.TimeSpeedUpCounter));
+    }
+
+    [Fact]
+    public void ThePackIsOfferedOnlyOnceInARun()
+    {
+        using var game = Playtest.Launch(Profiles.AtChapter(1).With(GameSpeedButton.SetLostTheFirstTime));
+        game.BeginBattle();
+        game.Ads = AdOutcome.Fail;
+        game.Tap("battle/speed");
+        game.Tap("X2SpeedPopup/continue");
+        game.Wait(5);
+        game.Tap("battle/speed");
+        game.Wait(1);
+        Assert.False(game.Sees("X2SpeedPopup"));
     }
 
     [Fact]

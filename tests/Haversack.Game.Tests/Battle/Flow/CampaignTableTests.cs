@@ -60,12 +60,25 @@ public sealed class CampaignTableTests : IDisposable
     ) => Assert.Equal(hasBoss, Campaign.IsBossWave(chapter, wave, waves));
 
     [Theory]
-    [InlineData(3, 5)]
-    [InlineData(4, 6)]
-    [InlineData(7, 6)]
-    [InlineData(8, 7)]
-    public void AChapterSendsFiveEnemies_SixFromTheFifth_SevenFromTheNinth(int chapter, int enemies) =>
-        Assert.Equal(enemies, Campaign.GetEnemyCount(chapter, 0));
+    [InlineData(3, 0, 5)]
+    [InlineData(4, 0, 6)]
+    [InlineData(7, 0, 6)]
+    [InlineData(8, 0, 7)]
+    [InlineData(40, 14, 41)]
+    [InlineData(40, 15, 45)]
+    public void AChapterSendsFiveEnemies_SixFromTheFifth_SevenFromTheNinth_AndNeverMoreThanFortyFive(
+        int chapter,
+        int wave,
+        int enemies
+    ) => Assert.Equal(enemies, Campaign.GetEnemyCount(chapter, wave));
+
+    [Theory]
+    [InlineData(29, 1.115f)]
+    [InlineData(30, 1.125f)]
+    [InlineData(38, 1.125f)]
+    [InlineData(39, 1.135f)]
+    public void PastTheTableEveryTenChaptersAddAPointToTheWavesGrowth(int chapter, float growth) =>
+        Assert.Equal(growth, Campaign.ValueConfig(chapter), tolerance: 1e-4);
 
     [Theory]
     [InlineData(0, 100)]

@@ -40,6 +40,23 @@ public sealed class WearingTests
     }
 
     [Theory]
+    [InlineData(RarityType.Common)]
+    [InlineData(RarityType.Legend)]
+    public void AWornItemAddsItsMainStat_AndALegendAllFourBonusStats(RarityType rarity)
+    {
+        using var game = Playtest.Launch(Helms(1, rarity));
+        var bare = Sheet;
+        game.TapEach("tab-equipment", "item[0]", "equip");
+
+        var entry = Data.EquipmentDictionary[(EquipmentType.Helm, EquipmentSetType.CloverSet)];
+        var added = new float[bare.Length];
+        added[(int)entry.GetMainStat(rarity).statInfoType] += entry.GetMainStat(rarity).value;
+        foreach (var bonus in rarity == RarityType.Legend ? entry.secondaryStat2 : [])
+            added[(int)bonus.statWithValue.statInfoType] += bonus.statWithValue.value;
+        Assert.Equal(added, Sheet.Zip(bare, (now, before) => now - before), (a, b) => MathF.Abs(a - b) < 1e-5f);
+    }
+
+    [Theory]
     [InlineData(2, "Lv.2", 0)]
     [InlineData(1, "Lv.1", 1)]
     public void AnUpgradeGoesThroughWithJustTheStonesThatItNeeds(int stones, string level, int left)
