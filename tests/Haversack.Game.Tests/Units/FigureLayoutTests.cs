@@ -148,6 +148,32 @@ public class FigureLayoutTests
         Assert.True(crowd.Average(enemy => enemy.Stance.Squeeze) < 0.95f, "The road was never full.");
     }
 
+    [Theory]
+    [InlineData("yeti")]
+    [InlineData("magma-maw")]
+    [InlineData("pumpkin-king")]
+    public void ALeapingBossKeepsItsFaceUnderItsBar(string boss)
+    {
+        using var game = Arena.Open();
+        var unit = Arena.Spawn(boss, distance: 2.2f);
+        var rig = unit.Animator;
+        var (highest, when) = (float.MinValue, 0f);
+        // Long enough for the special attack, in which each leaps.
+        for (var frame = 0; frame < 300; frame++)
+        {
+            game.Wait(1 / 30f);
+            // The face as this frame's pose moves it, under the bar as the player sees it.
+            var (face, bar) = game.Read(() =>
+            {
+                var moved = Vector2.TransformNormal(rig.Moved(FaceArea.Bone), rig.PixelsToWorld);
+                return (FaceArea.InWorld(rig)!.Value.Moved(moved.X, moved.Y), BarArea(unit));
+            });
+            if (face.Max.Y - bar.Y > highest)
+                (highest, when) = (face.Max.Y - bar.Y, frame / 30f);
+        }
+        Assert.True(highest <= 0, $"The face reaches {highest} into the bar at {when} s");
+    }
+
     [Fact]
     public void TheHalvesOfASplitBossStandSideBySide()
     {
