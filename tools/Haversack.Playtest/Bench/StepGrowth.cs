@@ -16,17 +16,24 @@ namespace Haversack.Playtesting;
 /// </remarks>
 internal sealed class StepGrowth : IBenchmark
 {
-    private static readonly int[] Crowds = [45, 90, 180, 450, 900];
+    private static readonly int[] Crowds = [45, 90, 225, 450, 900, 1800];
 
     /// <summary>What the step of the largest crowd may cost against the crowd of half its size: linear growth gives 2.</summary>
     private const double MostGrowth = 2.3;
+
+    /// <summary>From this crowd up to the largest, the work for each enemy must stay flat.</summary>
+    private const int FlatFrom = 225;
+
+    /// <summary>How much more work for each enemy the largest crowd may take than <see cref="FlatFrom"/>.</summary>
+    private const double MostWorkGrowth = 1.25;
 
     private const int WarmUpSteps = 300;
     private const int StepsInATurn = 10;
     private const int Turns = 40;
 
     public string Name => "growth";
-    public string Heading => "enemies  warm ms  us per enemy  cold ms  us per enemy";
+    public string Heading =>
+        "enemies  warm ms  us per enemy  cold ms  us per enemy  bytes/step  areas/number  neighbours/figure  looks/bar";
 
     public IEnumerable<FormattableString> Measure(FrameMeter meter)
     {
@@ -34,17 +41,35 @@ internal sealed class StepGrowth : IBenchmark
         try
         {
             fights.ForEach(fight => fight.Step(WarmUpSteps));
-            var warm = MedianSteps(fights, before: null);
+            var before = fights.Select(Work.Of).ToList();
+            var (warm, garbage) = MedianSteps(fights, before: null);
+            var work = fights.Select((fight, i) => Work.Of(fight) - before[i]).ToList();
             var cache = new CacheSweep();
-            var cold = MedianSteps(fights, before: cache.Empty);
+            var (cold, _) = MedianSteps(fights, before: cache.Empty);
             for (var i = 0; i < Crowds.Length; i++)
-                yield return $"{Crowds[i], 7}{warm[i], 9:0.000}{warm[i] * 1000 / Crowds[i], 14:0.00}{cold[i], 9:0.000}{cold[i] * 1000 / Crowds[i], 14:0.00}";
+                yield return $"{Crowds[i], 7}{warm[i], 9:0.000}{warm[i] * 1000 / Crowds[i], 14:0.00}{cold[i], 9:0.000}{cold[i] * 1000 / Crowds[i], 14:0.00}{garbage[i], 12:0}{work[i].AreasPerNumber, 14:0.0}{work[i].NeighboursPerFigure, 19:0.0}{work[i].LooksPerBar, 11:0.0}";
             var (warmGrowth, coldGrowth) = (warm[^1] / warm[^2], cold[^1] / cold[^2]);
             yield return $"{Crowds[^1]} enemies step {coldGrowth:0.00} times as long as {Crowds[^2]} on a cold cache ({warmGrowth:0.00} warm): linear gives 2, at most {MostGrowth}";
+            var flat = work[Array.IndexOf(Crowds, FlatFrom)];
+            List<string> grown = [];
+            foreach (
+                var (what, from, to) in (ValueTuple<string, double, double>[])
+                    [
+                        ("areas looked at for each number", flat.AreasPerNumber, work[^1].AreasPerNumber),
+                        ("neighbours compared for each figure", flat.NeighboursPerFigure, work[^1].NeighboursPerFigure),
+                        ("bars looked at for each bar spaced", flat.LooksPerBar, work[^1].LooksPerBar),
+                    ]
+            )
+            {
+                var growth = to / Math.Max(from, 1);
+                yield return $"{what}: {growth:0.00} times as many at {Crowds[^1]} enemies as at {FlatFrom}, at most {MostWorkGrowth}";
+                if (growth > MostWorkGrowth)
+                    grown.Add($"{what} {growth:0.00} times");
+            }
             if (coldGrowth > MostGrowth)
-                throw new PlaytestException(
-                    $"The step grows faster than the crowd: {coldGrowth:0.00} times from {Crowds[^2]} to {Crowds[^1]} enemies."
-                );
+                grown.Add($"the step {coldGrowth:0.00} times from {Crowds[^2]} to {Crowds[^1]} enemies");
+            if (grown.Count > 0)
+                throw new PlaytestException($"The work grows faster than the crowd: {string.Join("; ", grown)}.");
         }
         finally
         {
@@ -52,20 +77,52 @@ internal sealed class StepGrowth : IBenchmark
         }
     }
 
-    private static double[] MedianSteps(List<Playtest> fights, Action? before)
+    /// <returns>The median milliseconds of each fight's steps, and its mean bytes of garbage a step.</returns>
+    private static (double[] Steps, double[] Garbage) MedianSteps(List<Playtest> fights, Action? before)
     {
         GC.Collect();
         var samples = fights.Select(_ => new Samples(Turns * StepsInATurn)).ToList();
+        var garbage = fights.Select(_ => new Samples(Turns * StepsInATurn)).ToList();
         for (var turn = 0; turn < Turns; turn++)
-            foreach (var (fight, steps) in fights.Zip(samples))
-                for (var i = 0; i < StepsInATurn; i++)
-                {
-                    before?.Invoke();
-                    var start = Stopwatch.GetTimestamp();
-                    fight.Step();
-                    steps.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-                }
-        return [.. samples.Select(steps => steps.Median)];
+        for (var f = 0; f < fights.Count; f++)
+        for (var i = 0; i < StepsInATurn; i++)
+        {
+            before?.Invoke();
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            var start = Stopwatch.GetTimestamp();
+            fights[f].Step();
+            samples[f].Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            garbage[f].Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
+        }
+        return ([.. samples.Select(steps => steps.Median)], [.. garbage.Select(bytes => bytes.Mean)]);
+    }
+
+    /// <summary>What the numbers, the crowd and the bars' spacing have done so far.</summary>
+    private readonly record struct Work(long Numbers, long Areas, long Figures, long Neighbours, long Bars, long Looks)
+    {
+        public double AreasPerNumber => (double)Areas / Math.Max(1, Numbers);
+        public double NeighboursPerFigure => (double)Neighbours / Math.Max(1, Figures);
+        public double LooksPerBar => (double)Looks / Math.Max(1, Bars);
+
+        public static Work Of(Playtest fight) =>
+            fight.Read(() =>
+            {
+                var (numbers, areas) = GameController.Ins.textFly.Work;
+                var (figures, neighbours, bars, looks) = BattleController
+                    .Ins.characterHolder.Get<Haversack.Game.Units.Crowd>()!
+                    .Work;
+                return new Work(numbers, areas, figures, neighbours, bars, looks);
+            });
+
+        public static Work operator -(Work a, Work b) =>
+            new(
+                a.Numbers - b.Numbers,
+                a.Areas - b.Areas,
+                a.Figures - b.Figures,
+                a.Neighbours - b.Neighbours,
+                a.Bars - b.Bars,
+                a.Looks - b.Looks
+            );
     }
 
     private sealed class Sized(int enemies) : HeavyFight($"{enemies} enemies", enemies);

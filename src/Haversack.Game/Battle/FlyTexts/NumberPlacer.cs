@@ -66,22 +66,18 @@ public sealed class NumberPlacer : Component
         Places.Aggregate(Vector2.Max)
     );
 
-    /// <summary>World units by which an area's right edge, found from its left edge and width, may stray in rounding.</summary>
-    private const float RoundingSlack = 0.01f;
-
-    private static readonly Comparison<Rect> ByLeftEdge = static (a, b) => a.X.CompareTo(b.X);
-
     private readonly List<DamageNumber> _shown = [];
 
-    // Sorted by their left edge once they are noted.
-    private readonly List<Rect> _kept = [];
-    private float _widestKept;
+    private readonly KeptAreas _kept = new();
 
-    // Of the above, those that the places of the number being placed can meet.
+    // Of the numbers shown, those that the places of the number being placed can meet.
     private readonly List<DamageNumber> _nearShown = [];
-    private readonly List<Rect> _nearKept = [];
 
     private long _keptFrame = -1;
+    private long _placed;
+
+    /// <summary>How many numbers it has placed, and at how many kept-clear areas it looked to place them.</summary>
+    public (long Numbers, long AreasLookedAt) Work => (_placed, _kept.LookedAt);
 
     public void Init(string dmg, Node posSpawn, TextFlyType type, bool isPlayer)
     {
@@ -112,6 +108,7 @@ public sealed class NumberPlacer : Component
     private Vector2 PlaceFor(DamageNumber number, string text, Vector2 over)
     {
         NoteKeptClear();
+        _placed++;
         var size = number.SizeFor(text);
         var step = new Vector2(size.X + Gap, size.Y + DamageNumber.Rise + Gap);
         over.X = Math.Clamp(over.X, Margin + size.X / 2 - Camera.HalfWidth, Camera.HalfWidth - Margin - size.X / 2);
@@ -131,7 +128,7 @@ public sealed class NumberPlacer : Component
         {
             var middle = over + place * inward * step;
             var room = DamageNumber.RoomAt(middle, size);
-            if (!IsOnScreen(room) || IsKeptClear(room))
+            if (!IsOnScreen(room) || _kept.Meets(room))
                 continue;
             var age = YoungestUnder(room);
             if (age == float.MaxValue)
@@ -146,39 +143,13 @@ public sealed class NumberPlacer : Component
         return best;
     }
 
-    /// <summary>Keeps, out of every number and every area kept clear, those that lie in <paramref name="reach"/>.</summary>
+    /// <summary>Keeps, out of every number shown, those that lie in <paramref name="reach"/>.</summary>
     private void NoteNear(Rect reach)
     {
         _nearShown.Clear();
         foreach (var shown in _shown)
             if (shown.IsShowing && shown.Room.Overlaps(reach))
                 _nearShown.Add(shown);
-        _nearKept.Clear();
-        // The areas kept clear lie sorted by their left edge, and none is wider than the widest: only those from there
-        // to the reach's right edge can meet it, so a crowd of elites costs a number no look at each of them.
-        for (var index = FirstKeptFrom(reach.X - _widestKept - RoundingSlack); index < _kept.Count; index++)
-        {
-            var kept = _kept[index];
-            if (kept.X >= reach.Max.X)
-                break;
-            if (kept.Overlaps(reach))
-                _nearKept.Add(kept);
-        }
-    }
-
-    /// <summary>The first of the areas kept clear whose left edge is at <paramref name="x"/> or to the right of it.</summary>
-    private int FirstKeptFrom(float x)
-    {
-        var (low, high) = (0, _kept.Count);
-        while (low < high)
-        {
-            var middle = (low + high) / 2;
-            if (_kept[middle].X < x)
-                low = middle + 1;
-            else
-                high = middle;
-        }
-        return low;
     }
 
     private static bool IsOnScreen(Rect room) =>
@@ -195,14 +166,6 @@ public sealed class NumberPlacer : Component
             if (shown.Room.Overlaps(room))
                 youngest = MathF.Min(youngest, shown.Age);
         return youngest;
-    }
-
-    private bool IsKeptClear(Rect room)
-    {
-        foreach (var kept in _nearKept)
-            if (kept.Overlaps(room))
-                return true;
-        return false;
     }
 
     /// <summary>
@@ -233,10 +196,6 @@ public sealed class NumberPlacer : Component
                 _kept.Add(own);
             NoteBar(battle.hero.healthBar);
         }
-        _kept.Sort(ByLeftEdge);
-        _widestKept = 0;
-        foreach (var kept in _kept)
-            _widestKept = MathF.Max(_widestKept, kept.Width);
     }
 
     /// <summary>The bar with all that shows on it: the crown, the marks and the shield.</summary>

@@ -45,6 +45,15 @@ public sealed class Crowd : Component
 
     private readonly List<Standing> _line = [];
     private readonly HealthBarSpacing _bars = new();
+    private long _arranged;
+    private long _compared;
+
+    /// <summary>
+    /// How many figures it has arranged and how many neighbours it compared them with, and how many bars it has spaced
+    /// and how many bars it looked at to space them.
+    /// </summary>
+    public (long Figures, long Neighbours, long Bars, long BarsLookedAt) Work =>
+        (_arranged, _compared, _bars.Spaced, _bars.LookedAt);
 
     /// <summary>The size at which the road would hold its figures side by side, as a share of their own.</summary>
     private float _squeeze = 1;
@@ -126,6 +135,7 @@ public sealed class Crowd : Component
         // In the order in which they stood last, so that one that comes up from behind stays behind.
         _line.Sort(AlongTheRoad);
         var line = CollectionsMarshal.AsSpan(_line);
+        _arranged += line.Length;
 
         // Front to back: each stands clear of those in front of it. The row packed as tight as the figures may come
         // forward tells how full the road is.
@@ -137,6 +147,7 @@ public sealed class Crowd : Component
             for (var other = Math.Max(0, index - MostNear); other < index; other++)
             {
                 ref readonly var front = ref line[other];
+                _compared++;
                 var apart = Apart(front.Spans, stance.Spans);
                 x = MathF.Max(x, front.SeenX + front.Aim + apart);
                 packed = MathF.Max(packed, front.Packed + apart);
@@ -153,7 +164,7 @@ public sealed class Crowd : Component
         {
             ref var stance = ref line[index];
             var x = stance.SeenX + MathF.Min(stance.Aim, stance.Room);
-            for (var other = index + 1; other < Math.Min(line.Length, index + 1 + MostNear); other++)
+            for (var other = index + 1; other < Math.Min(line.Length, index + 1 + MostNear); other++, _compared++)
                 x = MathF.Min(x, line[other].SeenX + line[other].Aim - Apart(stance.Spans, line[other].Spans));
             stance.Aim = MathF.Min(MathF.Max(x - stance.SeenX, -stance.Lead), stance.Room);
         }

@@ -22,6 +22,12 @@ public sealed class HealthBarSpacing
     private readonly List<Rect> _placed = [];
     private float _share;
 
+    /// <summary>How many bars it has spaced.</summary>
+    public long Spaced { get; private set; }
+
+    /// <summary>How many times it looked at a bar placed before the one that it spaced.</summary>
+    public long LookedAt { get; private set; }
+
     /// <summary>Begins a frame's spacing, before the first figure's bar.</summary>
     public void Begin()
     {
@@ -40,6 +46,7 @@ public sealed class HealthBarSpacing
         var parent = bar.Node.Parent!.WorldMatrix;
         var rest = bar.RestIn(parent);
         var whole = bar.WholeAround(rest);
+        Spaced++;
         var lift = LiftClearOf(whole, near);
         _placed.Add(whole.Moved(0, lift));
         bar.Lift(rest, lift, _share, parent);
@@ -56,11 +63,14 @@ public sealed class HealthBarSpacing
         {
             var moved = false;
             for (var other = from; other < _placed.Count; other++)
+            {
+                LookedAt++;
                 if (whole.Moved(0, lift).Overlaps(_placed[other]))
                 {
                     lift = _placed[other].Max.Y + Gap - whole.Y;
                     moved = true;
                 }
+            }
             if (!moved)
                 break;
         }
