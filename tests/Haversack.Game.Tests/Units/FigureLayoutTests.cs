@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Haversack.Game.Tests;
 
 public class FigureLayoutTests
@@ -172,6 +174,38 @@ public class FigureLayoutTests
                 (highest, when) = (face.Max.Y - bar.Y, frame / 30f);
         }
         Assert.True(highest <= 0, $"The face reaches {highest} into the bar at {when} s");
+    }
+
+    [Fact]
+    public void TheHerosHealMarksRiseBesideHisFace()
+    {
+        const float Scale = 0.25f;
+        // The same fight twice, once with heals: what differs between the pictures is the marks and the bar.
+        using var plain = Arena.Open();
+        using var healed = Arena.Open();
+        var (over, beside) = (0, 0);
+        for (var tenth = 0; tenth < 8; tenth++)
+        {
+            if (tenth % 3 == 0)
+                healed.Do(() => GameSignal.Battle.OnHeroAddHealth.Dispatch(10, false, false));
+            plain.Wait(0.1f);
+            healed.Wait(0.1f);
+            var face = healed.Read(() => FaceArea.InWorld(Fights.Hero.skeletonAnim)!.Value);
+            var (from, to) = (Screen(new Vector2(face.X, face.Max.Y)), Screen(new Vector2(face.Max.X, face.Y)));
+            using var one = SKBitmap.FromImage(plain.Capture(Scale));
+            using var other = SKBitmap.FromImage(healed.Capture(Scale));
+            for (var y = 0; y < one.Height; y++)
+            for (var x = 0; x < one.Width; x++)
+                if (one.GetPixel(x, y) != other.GetPixel(x, y))
+                {
+                    var inside = x > from.X && x < to.X && y > from.Y && y < to.Y;
+                    (over, beside) = inside ? (over + 1, beside) : (over, beside + 1);
+                }
+        }
+        Assert.True(beside > 0, "No mark was drawn.");
+        Assert.True(over == 0, $"{over} pixels of the marks over his face, {beside} elsewhere");
+
+        static Vector2 Screen(Vector2 world) => Camera.WorldToScreen(world) * Scale;
     }
 
     [Fact]
