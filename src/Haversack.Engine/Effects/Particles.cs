@@ -17,6 +17,12 @@ public sealed class Particles(ParticleStyle style) : Graphic
     /// <summary>When set, particles are born on the opaque parts of this sprite.</summary>
     public Sprite? Shape { get; set; }
 
+    /// <summary>
+    /// Where, in the world, no particle is to be drawn: one whose way would cross it is born beside it instead, on the
+    /// nearer side. Gravity and drag, which bend a way, are left out of the reckoning.
+    /// </summary>
+    public Rect? KeptClear { get; set; }
+
     public bool IsEmitting { get; private set; }
     public bool IsAlive => IsEmitting || particles.Count > 0;
 
@@ -33,8 +39,28 @@ public sealed class Particles(ParticleStyle style) : Graphic
 
     public void Emit(int count)
     {
+        if (count <= 0)
+            return;
+        Rect? clear =
+            KeptClear is { } world && Matrix3x2.Invert(PixelsToWorld, out var toLocal)
+                ? world.Transformed(toLocal)
+                : null;
         for (var i = 0; i < count; i++)
-            particles.Add(Bear(Run.Local<Dice>().Random));
+        {
+            var particle = Bear(Run.Local<Dice>().Random);
+            particles.Add(clear is { } kept ? Beside(particle, kept) : particle);
+        }
+    }
+
+    /// <summary><paramref name="particle"/>, moved across its way so far that it never covers <paramref name="clear"/>.</summary>
+    private static Particle Beside(Particle particle, Rect clear)
+    {
+        var (from, to) = (particle.Start, particle.Start + particle.Velocity * particle.Life);
+        var way = Rect.Between(Vector2.Min(from, to), Vector2.Max(from, to)).Inset(-particle.Size / 2);
+        if (!way.Overlaps(clear))
+            return particle;
+        var (left, right) = (clear.X - way.Max.X, clear.Max.X - way.X);
+        return particle with { Start = particle.Start + new Vector2(-left < right ? left : right, 0) };
     }
 
     /// <summary>A particle's place follows from its age, so stepping without drawing costs next to nothing.</summary>

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Haversack.Engine.Tests;
 
 public sealed class ParticleTests : IDisposable
@@ -37,5 +39,74 @@ public sealed class ParticleTests : IDisposable
         Assert.True(burst.IsAlive);
         game.Wait(0.6f);
         Assert.False(burst.IsAlive);
+    }
+
+    [Fact]
+    public void Particles_rising_under_a_place_kept_clear_rise_beside_it_and_never_over_it()
+    {
+        var art = Directory.CreateDirectory(folder["art"]).FullName;
+        File.WriteAllText(
+            Path.Combine(art, "spark.svg"),
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10"><rect width="10" height="10" fill="#ff0000"/></svg>"""
+        );
+        using var game = new Playtest(
+            new PlaytestOptions
+            {
+                Content = new ContentFolder(folder.Path),
+                SkipsLoading = false,
+                Entry = () => { },
+            }
+        );
+        // A face a little above where they are born, narrower than the spray.
+        var face = new Rect(-0.5f, 1, 1, 0.6f);
+        var spray = new Particles(
+            new ParticleStyle
+            {
+                Picture = "spark",
+                Burst = 60,
+                Life = (0.5f, 0.8f),
+                Speed = (110, 220),
+                Direction = 90,
+                Rotation = 0,
+                Area = new Vector2(200, 140),
+                Size = (52, 78),
+            }
+        )
+        {
+            PlaysOnEnable = false,
+        };
+        game.Do(() =>
+        {
+            Stage.Current.Add(spray.OnNode());
+            spray.KeptClear = face;
+            spray.Play();
+        });
+
+        const float scale = 0.25f;
+        using var surface = SKSurface.Create(
+            new SKImageInfo((int)(Camera.DesignWidth * scale), (int)(Camera.DesignHeight * scale))
+        );
+        var (corner, far) = (
+            Camera.WorldToScreen(new(face.X, face.Max.Y)) * scale,
+            Camera.WorldToScreen(face.Max with { X = face.Max.X, Y = face.Y }) * scale
+        );
+        var (over, beside) = (0, 0);
+        for (var frame = 0; frame < 40; frame++)
+        {
+            game.Step();
+            surface.Canvas.Clear(SKColors.Transparent);
+            game.Do(() => game.Run.Draw(surface.Canvas, scale));
+            using var bitmap = SKBitmap.FromImage(surface.Snapshot());
+            for (var y = 0; y < bitmap.Height; y++)
+            for (var x = 0; x < bitmap.Width; x++)
+                if (bitmap.GetPixel(x, y) is { Red: > 128, Green: < 64 })
+                {
+                    // A pixel's breadth in from the edges, where a neighbour's smoothed edge may tint it.
+                    var inside = x > corner.X + 1 && x < far.X - 1 && y > corner.Y + 1 && y < far.Y - 1;
+                    (over, beside) = inside ? (over + 1, beside) : (over, beside + 1);
+                }
+        }
+        Assert.True(beside > 0, "No particle was drawn.");
+        Assert.True(over == 0, $"{over} pixels over the face, {beside} beside it; {corner} {far}");
     }
 }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Haversack.Game.Tests;
 
 public class FigureLayoutTests
@@ -146,6 +148,64 @@ public class FigureLayoutTests
         }
         Assert.True(fastest.Rate <= MostSeenUnseen, $"{fastest.Who} changes its size by {fastest.Rate:P0} a second");
         Assert.True(crowd.Average(enemy => enemy.Stance.Squeeze) < 0.95f, "The road was never full.");
+    }
+
+    [Theory]
+    [InlineData("yeti")]
+    [InlineData("magma-maw")]
+    [InlineData("pumpkin-king")]
+    public void ALeapingBossKeepsItsFaceUnderItsBar(string boss)
+    {
+        using var game = Arena.Open();
+        var unit = Arena.Spawn(boss, distance: 2.2f);
+        var rig = unit.Animator;
+        var (highest, when) = (float.MinValue, 0f);
+        // Long enough for the special attack, in which each leaps.
+        for (var frame = 0; frame < 300; frame++)
+        {
+            game.Wait(1 / 30f);
+            // The face as this frame's pose moves it, under the bar as the player sees it.
+            var (face, bar) = game.Read(() =>
+            {
+                var moved = Vector2.TransformNormal(rig.Moved(FaceArea.Bone), rig.PixelsToWorld);
+                return (FaceArea.InWorld(rig)!.Value.Moved(moved.X, moved.Y), BarArea(unit));
+            });
+            if (face.Max.Y - bar.Y > highest)
+                (highest, when) = (face.Max.Y - bar.Y, frame / 30f);
+        }
+        Assert.True(highest <= 0, $"The face reaches {highest} into the bar at {when} s");
+    }
+
+    [Fact]
+    public void TheHerosHealMarksRiseBesideHisFace()
+    {
+        const float Scale = 0.25f;
+        // The same fight twice, once with heals: what differs between the pictures is the marks and the bar.
+        using var plain = Arena.Open();
+        using var healed = Arena.Open();
+        var (over, beside) = (0, 0);
+        for (var tenth = 0; tenth < 8; tenth++)
+        {
+            if (tenth % 3 == 0)
+                healed.Do(() => GameSignal.Battle.OnHeroAddHealth.Dispatch(10, false, false));
+            plain.Wait(0.1f);
+            healed.Wait(0.1f);
+            var face = healed.Read(() => FaceArea.InWorld(Fights.Hero.skeletonAnim)!.Value);
+            var (from, to) = (Screen(new Vector2(face.X, face.Max.Y)), Screen(new Vector2(face.Max.X, face.Y)));
+            using var one = SKBitmap.FromImage(plain.Capture(Scale));
+            using var other = SKBitmap.FromImage(healed.Capture(Scale));
+            for (var y = 0; y < one.Height; y++)
+            for (var x = 0; x < one.Width; x++)
+                if (one.GetPixel(x, y) != other.GetPixel(x, y))
+                {
+                    var inside = x > from.X && x < to.X && y > from.Y && y < to.Y;
+                    (over, beside) = inside ? (over + 1, beside) : (over, beside + 1);
+                }
+        }
+        Assert.True(beside > 0, "No mark was drawn.");
+        Assert.True(over == 0, $"{over} pixels of the marks over his face, {beside} elsewhere");
+
+        static Vector2 Screen(Vector2 world) => Camera.WorldToScreen(world) * Scale;
     }
 
     [Fact]

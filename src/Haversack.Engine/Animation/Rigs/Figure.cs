@@ -107,7 +107,7 @@ public sealed class Figure
         return min.X > max.X ? Picture.Bounds : Rect.Between(min, max);
     }
 
-    private static Matrix3x2 AtRest(Bone bone) =>
+    internal static Matrix3x2 AtRest(Bone bone) =>
         bone.Rest.About(bone.Pivot) * (bone.Parent is null ? Matrix3x2.Identity : AtRest(bone.Parent));
 
     /// <summary>A group keeps the whole drawing's view, so its own part is found by its opacity.</summary>

@@ -111,6 +111,28 @@ public sealed class Rig : Graphic, IMeasured
         return node;
     }
 
+    /// <summary>
+    /// How far this frame's pose moves the pivot of the bone named <paramref name="bone"/> from where the set-up pose has
+    /// it, in design pixels, y up; nothing where the figure has no such bone.
+    /// </summary>
+    public Vector2 Moved(string bone)
+    {
+        if (Figure is not { } figure || Named(figure, bone) is not { } found)
+            return Vector2.Zero;
+        Span<Placed?> known = stackalloc Placed?[figure.Bones.Length];
+        return Vector2.Transform(found.Pivot, Place(found, known).Matrix)
+            - Vector2.Transform(found.Pivot, Figure.AtRest(found));
+    }
+
+    // A loop, where a search would make a delegate in every frame.
+    private static Bone? Named(Figure figure, string name)
+    {
+        foreach (var bone in figure.Bones)
+            if (bone.Name == name)
+                return bone;
+        return null;
+    }
+
     public Vector2 Measure(float availableWidth)
     {
         var own = Figure?.Picture.Bounds.Size ?? Vector2.One;

@@ -10,11 +10,16 @@ public sealed class AddShieldOrHealth : CooldownSkill
     public required Effect cursedEffect;
     public required Effect shieldEffect;
 
+    /// <summary>The carrier's figure, whose face the marks rise beside and never over.</summary>
+    public required Rig figure;
+
     private BaseStat _shieldStat = null!;
     private BaseStat _healthStat = null!;
     private HealthBar _healthBar = null!;
 
     private bool IsDie => _healthStat.IsEmpty;
+
+    private Rect? Face => FaceArea.InWorld(figure);
 
     public void Init(BaseStat shieldStat, BaseStat healthStat, HealthBar healthBar) =>
         (_shieldStat, _healthStat, _healthBar) = (shieldStat, healthStat, healthBar);
@@ -25,7 +30,7 @@ public sealed class AddShieldOrHealth : CooldownSkill
             return;
         _shieldStat.currentValue += amount;
         _healthBar.UpdateShield(_shieldStat);
-        shieldEffect.Play();
+        shieldEffect.Play(Face);
     }
 
     public void IncreaseHealth(float amount, bool isPercent, bool isFormLifeSteal) =>
@@ -56,6 +61,6 @@ public sealed class AddShieldOrHealth : CooldownSkill
         if (healed > QXNumber.Zero)
             _healthStat.currentValue = QXNumber.Min(healed, maximum);
         _healthBar.UpdateHealthBar(_healthStat);
-        (value < QXNumber.Zero ? cursedEffect : healingEffect).Play();
+        (value < QXNumber.Zero ? cursedEffect : healingEffect).Play(Face);
     }
 }

@@ -76,7 +76,9 @@ public sealed class EnemyRecipe : IValidated
 
         if (selfBuff is not null)
         {
-            var skill = enemy.addShieldOrHealth = enemy.Node.Add(UnitParts.SelfBuff(TeamId.Enemy, body.PosByBullets));
+            var skill = enemy.addShieldOrHealth = enemy.Node.Add(
+                UnitParts.SelfBuff(TeamId.Enemy, body.PosByBullets, body.Animator)
+            );
             (skill.addStatType, skill.coolDown, skill.amountAdd) = (selfBuff.stat, selfBuff.coolDown, selfBuff.amount);
         }
         if (summon is not null)

@@ -17,7 +17,7 @@ public static class HeroTemplates
         {
             skeletonAnim = rig,
             healthBar = UnitParts.BarOver(figure, new Vector2(180, 36), Hue.Green, Theme.SmallText),
-            addShieldOrHealth = UnitParts.SelfBuff(TeamId.Player, chest),
+            addShieldOrHealth = UnitParts.SelfBuff(TeamId.Player, chest, rig),
             posFire = rig.Point(UnitParts.Muzzle),
             posByBullets = chest,
             posAddMySelf = new Node().Offset(0.95f, 1.2f).Under(chest),

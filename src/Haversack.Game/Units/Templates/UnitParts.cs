@@ -17,11 +17,12 @@ internal static class UnitParts
     public static HealthBar BarOver(Figure figure, Vector2 size, Hue hue, float textSize = 32) =>
         HealthBar.Build(size, hue, textSize).Offset(0, (figure.Height + Headroom) / Camera.PixelsPerUnit);
 
-    /// <summary>The effects play about <paramref name="chest"/>.</summary>
-    public static AddShieldOrHealth SelfBuff(TeamId team, Node chest) =>
+    /// <summary>The effects play about <paramref name="chest"/>, and keep off the face of <paramref name="figure"/>.</summary>
+    public static AddShieldOrHealth SelfBuff(TeamId team, Node chest, Rig figure) =>
         new()
         {
             teamId = team,
+            figure = figure,
             healingEffect = UnitEffects.Healing().Under(chest),
             cursedEffect = UnitEffects.Cursed().Under(chest),
             shieldEffect = UnitEffects.ShieldGain().Under(chest),

@@ -16,8 +16,13 @@ public sealed class Effect(Particles[] emitters) : Component
     public static Effect? Spawn(Template<Effect>? template, Vector2 position) =>
         template is null ? null : QXPool.Spawn(template, position, BattleController.Ins.VFXHolder).Scaled(1);
 
-    public void Play()
+    public void Play() => Play(null);
+
+    /// <param name="keptClear">Where, in the world, none of its particles may pass: a face, for one.</param>
+    public void Play(Rect? keptClear)
     {
+        foreach (var emitter in emitters)
+            emitter.KeptClear = keptClear;
         if (!Node.ActiveSelf)
         {
             this.Show();

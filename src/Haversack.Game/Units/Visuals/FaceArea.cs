@@ -8,7 +8,8 @@ namespace Haversack.Game.Units;
 /// </summary>
 public static class FaceArea
 {
-    private const string Eyes = "eyes";
+    /// <summary>The bone whose piece is the eyes, about which the face is found.</summary>
+    public const string Bone = "eyes";
 
     /// <summary>The face reaches this share of the eyes' height over and under them, and half of it to each side.</summary>
     private const float Around = 0.6f;
@@ -40,7 +41,7 @@ public static class FaceArea
     private static StrongBox<Rect> Measure(Figure figure)
     {
         // A figure without eyes keeps its face in the upper half of its body.
-        if (figure.RestArea(Eyes) is not { } eyes)
+        if (figure.RestArea(Bone) is not { } eyes)
             return new(
                 Rect.Between(
                     new Vector2(-figure.Width / 4, figure.Height / 2),

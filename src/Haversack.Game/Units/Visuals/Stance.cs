@@ -20,6 +20,9 @@ public sealed class Stance : Component
     /// <summary>Design pixels kept free between a figure and the right edge of the screen.</summary>
     private const float EdgeMargin = 12;
 
+    /// <summary>Design pixels kept free between the face and the bar over it while the figure leaps.</summary>
+    private const float FaceClearance = 4;
+
     /// <summary>For the player side's front when no hero stands on the field: the heroes' hands and weapons.</summary>
     private const float UsualFront = 0.9f;
 
@@ -185,7 +188,22 @@ public sealed class Stance : Component
             _standOff = MeasureStandOff(Node.WorldPosition.X, Scale, out _, out _);
         _placedIn = Time.Frame;
         figure.Position = new Vector2(-(_standOff + Shift), 0);
+        // The bar stays where it rests; only the drawing of the figure under it comes down.
+        Unit.Animator.Node.Position = new Vector2(0, -Overleap());
         figure.Scale = new Vector2(OwnScale);
+    }
+
+    /// <summary>
+    /// How far this frame's pose lifts the face into the bar, which rests over the figure standing, in the units of the
+    /// figure at its own size: a leap is drawn only as high as keeps the face under the bar.
+    /// </summary>
+    private float Overleap()
+    {
+        var rise = Unit.Animator.Moved(FaceArea.Bone).Y;
+        if (rise <= 0)
+            return 0;
+        var free = drawn.Height + barAbove + Bar.Standing.Min.Y - FaceArea.Of(drawn).Max.Y - FaceClearance;
+        return MathF.Max(0, rise - free) / Camera.PixelsPerUnit;
     }
 
     protected override void LateUpdate()
