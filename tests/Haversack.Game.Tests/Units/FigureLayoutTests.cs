@@ -209,6 +209,36 @@ public class FigureLayoutTests
     }
 
     [Fact]
+    public void FiguresWithNoRoomBehindABossStandInFrontOfHimAndNoneInside()
+    {
+        // The boss's backswing reaches the edge, and his wave's minions come up behind him.
+        using var game = Playtest.Launch(Profiles.AtChapter(2));
+        game.BeginBattle();
+        game.SkipToWave(10);
+        game.StartWave();
+        game.Until("boss-health");
+        List<string> inside = [];
+        for (var half = 1; half <= 8; half++)
+        {
+            game.Wait(0.5f);
+            var enemies = game.Read(() => BattleController.Characters.Where(unit => !unit.IsDie()).ToList());
+            foreach (var boss in enemies.Where(unit => unit.Stance.IsBoss))
+            foreach (var minion in enemies.Where(unit => !unit.Stance.IsBoss))
+            {
+                var (body, own) = (Body(boss), Body(minion));
+                var overlap = MathF.Min(body.Max.X, own.Max.X) - MathF.Max(body.X, own.X);
+                if (overlap > Crowd.Overlap * MathF.Min(body.Width, own.Width) + Slack)
+                    inside.Add(
+                        $"{minion.Node.Name} at {minion.Stance.Feet.X} stands {overlap} into the boss at {boss.Stance.Feet.X}, {half / 2f} s"
+                    );
+                if (BarArea(minion).Overlaps(boss.Stance.Face))
+                    inside.Add($"the bar of {minion.Node.Name} crosses the boss's face at {half / 2f} s");
+            }
+        }
+        Assert.True(inside.Count == 0, string.Join("\n", inside));
+    }
+
+    [Fact]
     public void TheHalvesOfASplitBossStandSideBySide()
     {
         using var game = Arena.Open(13);

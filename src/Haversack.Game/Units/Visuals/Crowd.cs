@@ -38,6 +38,9 @@ public sealed class Crowd : Component
     /// <summary>By how much the size that figures coming into sight bring about may differ before they are measured again.</summary>
     private const float ResizeAtOnce = 0.02f;
 
+    /// <summary>World units by which a figure may stand into a boss before it is drawn in front of him instead.</summary>
+    private const float Slack = 0.01f;
+
     private static readonly Comparison<Standing> AlongTheRoad = static (a, b) =>
         a.Along != b.Along ? a.Along.CompareTo(b.Along)
         : a.IsBoss != b.IsBoss ? (a.IsBoss ? -1 : 1)
@@ -90,6 +93,9 @@ public sealed class Crowd : Component
             var (most, mostSqueeze) = standing.IsEntering
                 ? (float.PositiveInfinity, float.PositiveInfinity)
                 : (StepSpeed * Time.Delta, SqueezeSpeed * stance.Squeeze * Time.Delta);
+            // One that goes in front of a boss goes there at once, rather than through him.
+            if (stance.CrossedIn == Time.Frame)
+                most = float.PositiveInfinity;
             stance.Shift = Step(stance.Shift, stance.Aim, most);
             // A boss keeps its size, so that it still reads as the boss.
             stance.Squeeze = standing.IsBoss ? 1 : Step(stance.Squeeze, _squeeze, mostSqueeze);
@@ -122,7 +128,12 @@ public sealed class Crowd : Component
             var isEntering = !_seen.Contains(stance);
             // Left over from a figure that the pool made before, or from when it was out of sight.
             if (isEntering)
-                (stance.Squeeze, stance.Shift, stance.Aim) = (stance.IsBoss ? 1 : _squeeze, 0, 0);
+                (stance.Squeeze, stance.Shift, stance.Aim, stance.BeforeBoss) = (
+                    stance.IsBoss ? 1 : _squeeze,
+                    0,
+                    0,
+                    false
+                );
             if (stance.Survey() >= Camera.HalfWidth)
                 continue;
             stance.Rank = index;
@@ -136,7 +147,23 @@ public sealed class Crowd : Component
         _line.Sort(AlongTheRoad);
         var line = CollectionsMarshal.AsSpan(_line);
         _arranged += line.Length;
+        var withBoss = KeepBeforeBosses(line);
+        var fill = Line(line);
+        // A boss is a block that the others stand wholly in front of or wholly behind: those for which the edge leaves
+        // no room behind him are drawn in front of him, and the line is drawn again.
+        if (withBoss && MoveBeforeBosses(line))
+            fill = Line(line);
+        return (fill, sized > 0 ? sizes / sized : 1, entering);
+    }
 
+    /// <summary>
+    /// Gives each figure of <paramref name="line"/> its <see cref="Standing.Aim"/>, front to back.
+    /// </summary>
+    /// <returns>
+    /// The share of the room before the edge that the tightest row of the figures takes where it is fullest.
+    /// </returns>
+    private float Line(Span<Standing> line)
+    {
         // Front to back: each stands clear of those in front of it. The row packed as tight as the figures may come
         // forward tells how full the road is.
         var (fill, start) = (0f, line.Length > 0 ? line[0].SeenX - line[0].Lead + line[0].Spans.Body.X : 0);
@@ -168,7 +195,75 @@ public sealed class Crowd : Component
                 x = MathF.Min(x, line[other].SeenX + line[other].Aim - Apart(stance.Spans, line[other].Spans));
             stance.Aim = MathF.Min(MathF.Max(x - stance.SeenX, -stance.Lead), stance.Room);
         }
-        return (fill, sized > 0 ? sizes / sized : 1, entering);
+        return fill;
+    }
+
+    /// <summary>
+    /// Brings each figure that stood in front of a boss before to just before him again, and forgets that for all when
+    /// no boss is in <paramref name="line"/>.
+    /// </summary>
+    /// <returns>Whether a boss is in the line.</returns>
+    private static bool KeepBeforeBosses(Span<Standing> line)
+    {
+        var boss = -1;
+        for (var index = 0; index < line.Length && boss < 0; index++)
+            if (line[index].IsBoss)
+                boss = index;
+        if (boss < 0)
+        {
+            foreach (ref readonly var standing in line)
+                standing.Stance.BeforeBoss = false;
+            return false;
+        }
+        for (var index = boss + 1; index < line.Length; index++)
+            if (line[index].Stance.BeforeBoss)
+                Before(line, index, boss++);
+        return true;
+    }
+
+    /// <summary>
+    /// Moves each figure that overlaps a boss more than any two may, because the edge leaves it no room behind him, to
+    /// just in front of him.
+    /// </summary>
+    /// <returns>Whether any figure moved.</returns>
+    private static bool MoveBeforeBosses(Span<Standing> line)
+    {
+        var moved = false;
+        for (var boss = 0; boss < line.Length; boss++)
+        {
+            if (!line[boss].IsBoss)
+                continue;
+            var at = line[boss].SeenX + line[boss].Aim;
+            // Those in front of him that stand into him come as far forward as they need.
+            for (var index = Math.Max(0, boss - MostNear); index < boss; index++)
+            {
+                ref var before = ref line[index];
+                if (before.IsBoss || before.Stance.BeforeBoss)
+                    continue;
+                if (before.SeenX + before.Aim <= at - Apart(before.Spans, line[boss].Spans) + Slack)
+                    continue;
+                (before.Stance.BeforeBoss, before.Stance.CrossedIn, moved) = (true, Time.Frame, true);
+                before.Lead = before.Stance.Farthest;
+            }
+            for (var index = boss + 1; index < line.Length; index++)
+            {
+                ref readonly var behind = ref line[index];
+                if (behind.IsBoss || behind.SeenX + behind.Aim >= at + Apart(line[boss].Spans, behind.Spans) - Slack)
+                    continue;
+                (behind.Stance.BeforeBoss, behind.Stance.CrossedIn, moved) = (true, Time.Frame, true);
+                Before(line, index, boss++);
+            }
+        }
+        return moved;
+    }
+
+    /// <summary>Moves the figure at <paramref name="from"/> in <paramref name="line"/> to <paramref name="to"/>, before it.</summary>
+    private static void Before(Span<Standing> line, int from, int to)
+    {
+        var moving = line[from];
+        moving.Lead = moving.Stance.Farthest;
+        line[to..from].CopyTo(line[(to + 1)..(from + 1)]);
+        line[to] = moving;
     }
 
     /// <summary>How far behind <paramref name="front"/> in x <paramref name="back"/> must stand to stay clear of it.</summary>
@@ -196,7 +291,9 @@ public sealed class Crowd : Component
         public readonly Stance Stance = stance;
         public readonly bool IsEntering = isEntering;
         public readonly float SeenX = stance.SeenX;
-        public readonly float Lead = stance.Lead;
+
+        /// <summary>How far the crowd may draw it forward: further where it stands in front of a boss.</summary>
+        public float Lead = stance.BeforeBoss ? stance.Farthest : stance.Lead;
         public readonly float Room = stance.Room;
         public readonly (Rect Body, Rect Bar, Rect Face) Spans = stance.Spans;
         public readonly bool IsBoss = stance.IsBoss;

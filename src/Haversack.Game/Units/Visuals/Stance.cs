@@ -102,6 +102,18 @@ public sealed class Stance : Component
     public float Lead { get; private set; }
 
     /// <summary>
+    /// How far forward the figure may be drawn at the most: until its lunges would stop just short of the one that it
+    /// fights. One with no room behind a boss comes this far to stand in front of him.
+    /// </summary>
+    public float Farthest { get; private set; }
+
+    /// <summary>Whether the crowd draws it in front of a boss, having found no room for it behind him.</summary>
+    public bool BeforeBoss { get; set; }
+
+    /// <summary>The frame in which the crowd last put it in front of a boss, where it goes at once rather than through him.</summary>
+    public long CrossedIn { get; set; } = -1;
+
+    /// <summary>
     /// What the body, the bar and the face cover, noted by <see cref="Survey"/>: in x about the feet, in y on the
     /// screen, in world units.
     /// </summary>
@@ -156,7 +168,8 @@ public sealed class Stance : Component
         if (Room < 0 && !IsBoss && !fights)
             Room = 0;
         // One that fights from afar may come up to where those that fight at hand stand.
-        Lead = fights ? MathF.Max(0, SeenX - least) : 0;
+        Farthest = MathF.Max(0, SeenX - least);
+        Lead = fights ? Farthest : 0;
         var (feet, pixel) = (new Vector2(0, unit.Y), scale / Camera.PixelsPerUnit);
         var bar = Bar.Standing;
         var barMiddle = feet + new Vector2(0, (drawn.Height + barAbove) * pixel);
