@@ -11,19 +11,7 @@ public sealed class ParticleTests : IDisposable
     [Fact]
     public void A_burst_lasts_as_long_as_its_longest_lived_particle_and_no_longer()
     {
-        var art = Directory.CreateDirectory(folder["art"]).FullName;
-        File.WriteAllText(
-            Path.Combine(art, "spark.svg"),
-            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10"><rect width="10" height="10"/></svg>"""
-        );
-        using var game = new Playtest(
-            new PlaytestOptions
-            {
-                Content = new ContentFolder(folder.Path),
-                SkipsLoading = false,
-                Entry = () => { },
-            }
-        );
+        using var game = LaunchWithASpark();
         var burst = Stage.Current.Add(
             new Particles(
                 new ParticleStyle
@@ -44,19 +32,7 @@ public sealed class ParticleTests : IDisposable
     [Fact]
     public void Particles_rising_under_a_place_kept_clear_rise_beside_it_and_never_over_it()
     {
-        var art = Directory.CreateDirectory(folder["art"]).FullName;
-        File.WriteAllText(
-            Path.Combine(art, "spark.svg"),
-            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10"><rect width="10" height="10" fill="#ff0000"/></svg>"""
-        );
-        using var game = new Playtest(
-            new PlaytestOptions
-            {
-                Content = new ContentFolder(folder.Path),
-                SkipsLoading = false,
-                Entry = () => { },
-            }
-        );
+        using var game = LaunchWithASpark();
         // A face a little above where they are born, narrower than the spray.
         var face = new Rect(-0.5f, 1, 1, 0.6f);
         var spray = new Particles(
@@ -108,5 +84,23 @@ public sealed class ParticleTests : IDisposable
         }
         Assert.True(beside > 0, "No particle was drawn.");
         Assert.True(over == 0, $"{over} pixels over the face, {beside} beside it; {corner} {far}");
+    }
+
+    /// <summary>An empty game whose only art is "spark", a red square.</summary>
+    private Playtest LaunchWithASpark()
+    {
+        var art = Directory.CreateDirectory(folder["art"]).FullName;
+        File.WriteAllText(
+            Path.Combine(art, "spark.svg"),
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10"><rect width="10" height="10" fill="#ff0000"/></svg>"""
+        );
+        return new Playtest(
+            new PlaytestOptions
+            {
+                Content = new ContentFolder(folder.Path),
+                SkipsLoading = false,
+                Entry = () => { },
+            }
+        );
     }
 }
