@@ -141,19 +141,72 @@ public sealed class RigTests : IDisposable
         Assert.Equal(new Vector2(2), node.Scale);
     }
 
+    [Fact]
+    public void What_pieces_cover_follows_their_pose_and_leaves_out_hidden_and_unworn_ones()
+    {
+        const string Hatted = """
+            {
+              "plans": [], "height": 100, "width": 40,
+              "bones": [
+                { "name": "body", "pivot": [0, 0] },
+                { "name": "hat", "parent": "body", "pivot": [0, -100] },
+                { "name": "plume", "parent": "hat", "pivot": [0, -110], "skin": "plumed" },
+                { "name": "dust", "parent": "hat", "pivot": [0, -110], "hidden": true }
+              ],
+              "clips": {
+                "doff": [{ "at": 0 }, { "at": 1, "bones": { "body": { "y": -50 }, "hat": { "turn": 90 }, "dust": { "alpha": 1 } } }]
+              }
+            }
+            """;
+        const string Art = """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="-100 -200 200 200">
+              <g id="body"><rect x="-20" y="-100" width="40" height="100"/></g>
+              <g id="hat"><rect x="-60" y="-112" width="120" height="12"/></g>
+              <g id="plume"><rect x="-6" y="-190" width="12" height="78"/></g>
+              <g id="dust"><rect x="-90" y="-200" width="180" height="90"/></g>
+            </svg>
+            """;
+        var figure = Load(Hatted, Art);
+        rig.Figure = figure;
+        var head = figure.Pick(["hat", "plume", "dust"]);
+        rig.SetSkin(Figure.BodySkin);
+        AssertNear(Rect.Between(new(-60, 100), new(60, 112)), rig.Covered(head));
+        Assert.Equal(rig.Covered(head), figure.RestArea(figure.Pick(["hat", "dust"])));
+
+        // Turned upright about the middle of its brim, and lifted with the body by half its height; the dust that the
+        // pose shows is no piece of it.
+        rig.Play("doff");
+        game.Wait(1.1f);
+        AssertNear(Rect.Between(new(0, 90), new(12, 210)), rig.Covered(head));
+        rig.SetSkin(Figure.DefaultSkin);
+        Assert.True(rig.Covered(head)!.Value.Max.X > 60, "The plume, turned with the hat, is left out.");
+
+        static void AssertNear(Rect expected, Rect? seen)
+        {
+            // The outline is sampled a few pixels apart.
+            const float Sampling = 7;
+            Assert.NotNull(seen);
+            Assert.True(
+                Vector2.Distance(expected.Min, seen.Value.Min) <= Sampling
+                    && Vector2.Distance(expected.Max, seen.Value.Max) <= Sampling,
+                $"{seen} where {expected} was drawn"
+            );
+        }
+    }
+
     private void Listen(Track track)
     {
         track.Event += calls.Add;
         track.Complete += () => calls.Add("end");
     }
 
-    private Figure Load(string json)
+    private Figure Load(
+        string json,
+        string art = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9"><g id="body"/><g id="arm"/></svg>"""
+    )
     {
         File.WriteAllText(Path.Combine(Folder("rigs"), "puppet.json"), json);
-        File.WriteAllText(
-            Path.Combine(Folder("art"), "puppet.svg"),
-            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9"><g id="body"/><g id="arm"/></svg>"""
-        );
+        File.WriteAllText(Path.Combine(Folder("art"), "puppet.svg"), art);
         return Figure.Get(new ContentFolder(folder.Path), "toys/puppet");
 
         string Folder(string kind) => Directory.CreateDirectory(Path.Combine(folder.Path, kind, "toys")).FullName;

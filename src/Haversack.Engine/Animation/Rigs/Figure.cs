@@ -56,6 +56,40 @@ public sealed class Figure
             ? opaque.Transformed(found.PiecePlacement * AtRest(found))
             : null;
 
+    /// <summary>
+    /// Design pixels about the feet, y up, that <paramref name="pieces"/> cover standing still and wearing every skin,
+    /// leaving out the hidden ones, or null where none of them shows.
+    /// </summary>
+    public Rect? RestArea(Pieces pieces) =>
+        pieces
+            .Bones.Where(bone => bone.Piece is not null && bone.Rest.Alpha > 0)
+            .Select(bone => Opaque(bone.Piece!)?.Transformed(bone.PiecePlacement * AtRest(bone)))
+            .OfType<Rect>()
+            .Aggregate((Rect?)null, static (all, area) => all?.Union(area) ?? area);
+
+    /// <summary>The bone that the named one hangs on, or null for one at the feet or on the ground, or with no such bone.</summary>
+    public string? ParentOf(string bone) =>
+        Array.Find(Bones, one => one.Name == bone)?.Parent is { Name: not FigureLoader.Root } parent
+            ? parent.Name
+            : null;
+
+    /// <summary>The bones that hang on the named one, and all that hang on those in turn.</summary>
+    public IEnumerable<string> HangingOn(string bone) =>
+        Bones.Where(one => one.Name != bone && IsUnder(one, bone)).Select(one => one.Name);
+
+    /// <summary>Picks out the pieces of the named bones, whose place a rig then finds in every frame at little cost.</summary>
+    /// <exception cref="ArgumentException">The figure has no bone of one of the names.</exception>
+    public Pieces Pick(IEnumerable<string> bones) =>
+        new(
+            this,
+            [
+                .. bones.Select(name =>
+                    Array.Find(Bones, one => one.Name == name)
+                    ?? throw new ArgumentException($"The figure '{Key}' has no bone '{name}'.", nameof(bones))
+                ),
+            ]
+        );
+
     /// <exception cref="ContentException">The rig or its art is missing or wrong.</exception>
     public static Figure Get(string key) => Get(ContentFolder.Current, key);
 
@@ -105,6 +139,14 @@ public sealed class Figure
                     * (bone.Parent is null ? Matrix3x2.Identity : Place(bone.Parent));
         }
         return min.X > max.X ? Picture.Bounds : Rect.Between(min, max);
+    }
+
+    private static bool IsUnder(Bone bone, string name)
+    {
+        for (var above = bone.Parent; above is not null; above = above.Parent)
+            if (above.Name == name)
+                return true;
+        return false;
     }
 
     internal static Matrix3x2 AtRest(Bone bone) =>

@@ -124,6 +124,34 @@ public sealed class Rig : Graphic, IMeasured
             - Vector2.Transform(found.Pivot, Figure.AtRest(found));
     }
 
+    /// <summary>
+    /// What <paramref name="pieces"/> cover in this frame's pose, in design pixels about the feet, y up: those that the
+    /// skins show and the pose does not hide, and not the hidden ones such as swipes and dust; null where none shows.
+    /// </summary>
+    public Rect? Covered(Pieces pieces)
+    {
+        if (Figure is not { } figure || pieces.Figure != figure)
+            return null;
+        Span<Placed?> known = stackalloc Placed?[figure.Bones.Length];
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var bone in pieces.Bones)
+        {
+            if (bone.Piece is null || bone.Rest.Alpha <= 0 || !Wears(bone.Skin))
+                continue;
+            var (matrix, alpha) = Place(bone, known);
+            if (alpha <= 0)
+                continue;
+            matrix = bone.PiecePlacement * matrix;
+            foreach (var corner in bone.Piece.Silhouette.Hull)
+            {
+                var point = Vector2.Transform(corner, matrix);
+                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+            }
+        }
+        // The points stand for the ink around them, as far as half the way to the next.
+        return min.X > max.X ? null : Rect.Between(min, max).Inset(-Silhouette.Spacing / 2);
+    }
+
     // A loop, where a search would make a delegate in every frame.
     private static Bone? Named(Figure figure, string name)
     {
