@@ -46,6 +46,15 @@ public static class BattleLayout
     /// </summary>
     public const float FieldTop = Camera.HalfHeight - 262 / Camera.PixelsPerUnit - HeroRow;
 
+    /// <summary>The wave line over the field stands above this height, in world units.</summary>
+    public const float UnderWaveLine = Camera.HalfHeight - 1.4f;
+
+    /// <summary>The corner of the screen in which the speed buttons stand, in world units.</summary>
+    public static readonly Rect SpeedCorner = Rect.Between(
+        new Vector2(1.8f, Camera.HalfHeight - 2.2f),
+        new Vector2(Camera.HalfWidth, Camera.HalfHeight)
+    );
+
     /// <summary>The height of the road where the hero stands, and the middle of the enemies' depth.</summary>
     public const float HeroRow = 2.9f;
 

@@ -51,15 +51,6 @@ public sealed class NumberPlacer : Component
     /// <summary>Keeps numbers off the screen's edges, in world units.</summary>
     private const float Margin = 0.08f;
 
-    /// <summary>The wave line stands above this height, in world units.</summary>
-    private const float Ceiling = Camera.HalfHeight - 1.4f;
-
-    /// <summary>The corner of the screen in which the speed buttons stand.</summary>
-    private static readonly Rect SpeedButtons = Rect.Between(
-        new Vector2(1.8f, Camera.HalfHeight - 2.2f),
-        new Vector2(Camera.HalfWidth, Camera.HalfHeight)
-    );
-
     /// <summary>The corners of the block of places, which bound the search.</summary>
     private static readonly (Vector2 Min, Vector2 Max) PlacesSpan = (
         Places.Aggregate(Vector2.Min),
@@ -155,8 +146,8 @@ public sealed class NumberPlacer : Component
     private static bool IsOnScreen(Rect room) =>
         room.X >= Margin - Camera.HalfWidth
         && room.Max.X <= Camera.HalfWidth - Margin
-        && room.Max.Y <= Ceiling
-        && !room.Overlaps(SpeedButtons);
+        && room.Max.Y <= BattleLayout.UnderWaveLine
+        && !room.Overlaps(BattleLayout.SpeedCorner);
 
     /// <summary>The age of the newest number still shown in the room, or the largest float when there is none.</summary>
     private float YoungestUnder(Rect room)
