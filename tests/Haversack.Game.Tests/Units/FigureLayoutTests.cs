@@ -13,6 +13,15 @@ public class FigureLayoutTests
     /// <summary>Design pixels from the middle of a bar to the top of its ink, at the largest bar.</summary>
     private const float BarHalf = 18;
 
+    /// <summary>The bone at a figure's feet, which carries all the others.</summary>
+    private const string Root = "root";
+
+    /// <summary>World units that a bar may come down in a thirtieth of a second: faster, it is seen to jump.</summary>
+    private const float MostBarDrop = 0.2f;
+
+    /// <summary>The least share of a leap's height that the feet must still rise, for it to read as a leap.</summary>
+    private const float LeastLeap = 0.5f;
+
     [Fact]
     public void EveryEnemyAtItsReachStandsInFrontOfTheHeroUnderTheButtonsAndOnTheScreen()
     {
@@ -176,6 +185,57 @@ public class FigureLayoutTests
         Assert.True(highest <= 0, $"The face reaches {highest} into the bar at {when} s");
     }
 
+    /// <param name="head">The pieces of its head and what it wears on it.</param>
+    [Theory]
+    [InlineData("yeti", "head eyes headgear")]
+    [InlineData("magma-maw", "body eyes hat headgear")]
+    [InlineData("pumpkin-king", "head eyes headgear")]
+    public void ALeapingBossKeepsItsWholeHeadUnderItsBar_WhichStaysUnderTheHudAndComesDownGently(
+        string boss,
+        string head
+    )
+    {
+        using var game = Arena.Open();
+        var (waveLine, speed) = game.Read(() => (Inked(game.Find("wave-line")), Inked(game.Find("speed"))));
+        var unit = Arena.Spawn(boss, distance: 2.2f);
+        var (rig, stance) = (unit.Animator, unit.Stance);
+        var pieces = rig.Figure!.Pick(head.Split(' '));
+        var (deepest, steepest, lastBar) = ((By: float.MinValue, At: 0f), (By: 0f, At: 0f), float.NaN);
+        var (leap, posed, crossed) = (0f, 0f, (string?)null);
+        // Long enough for the special attack, in which each leaps.
+        for (var frame = 0; frame < 300; frame++)
+        {
+            game.Wait(1 / 30f);
+            var seconds = frame / 30f;
+            // The head as this frame's pose moves it, and how high the feet are drawn and posed over the ground.
+            var (top, bar, whole, feet, lifted) = game.Read(() =>
+            {
+                var (world, root) = (rig.PixelsToWorld, rig.Moved(Root));
+                return (
+                    rig.Covered(pieces)!.Value.Transformed(world).Max.Y,
+                    BarArea(unit),
+                    WholeBar(unit),
+                    Vector2.Transform(root, world).Y - stance.Feet.Y,
+                    Vector2.TransformNormal(root, world).Y
+                );
+            });
+            if (top - bar.Y > deepest.By)
+                deepest = (top - bar.Y, seconds);
+            if (lastBar - bar.Y > steepest.By)
+                steepest = (lastBar - bar.Y, seconds);
+            if (crossed is null && (whole.Overlaps(waveLine) || whole.Overlaps(speed)))
+                crossed = $"The bar at {whole} runs into the wave line or the speed buttons at {seconds} s";
+            (lastBar, leap, posed) = (bar.Y, MathF.Max(leap, feet), MathF.Max(posed, lifted));
+        }
+        Assert.True(deepest.By <= 0, $"The head reaches {deepest.By} into the bar at {deepest.At} s");
+        Assert.True(crossed is null, crossed);
+        Assert.True(steepest.By <= MostBarDrop, $"The bar drops {steepest.By} in a frame at {steepest.At} s");
+        Assert.True(
+            leap >= LeastLeap * posed,
+            $"The feet leave the ground by {leap} of the {posed} that the leap lifts them"
+        );
+    }
+
     [Fact]
     public void TheHerosHealMarksRiseBesideHisFace()
     {
@@ -296,6 +356,13 @@ public class FigureLayoutTests
         var size = new Vector2(stance.drawn.Width, stance.drawn.Height) * scale;
         return new Rect(stance.Feet.X - size.X / 2, stance.Feet.Y, size.X, size.Y);
     }
+
+    /// <summary>What the graphics under <paramref name="node"/> cover, in world units.</summary>
+    private static Rect Inked(Node node) =>
+        node.GetInChildren<Graphic>()
+            .Where(graphic => graphic.Node.ActiveInHierarchy)
+            .Select(graphic => graphic.WorldArea)
+            .Aggregate(static (a, b) => a.Union(b));
 
     private static Rect BarArea(BaseCharacter enemy)
     {

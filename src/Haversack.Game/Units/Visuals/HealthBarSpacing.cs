@@ -44,7 +44,8 @@ public sealed class HealthBarSpacing
             return;
         // Its parent's place, worked out once for the rest and the lift alike.
         var parent = bar.Node.Parent!.WorldMatrix;
-        var rest = bar.RestIn(parent);
+        // Where a leap lifts it to, which those behind it rise clear of in turn.
+        var rest = bar.RestIn(parent).Moved(0, stance.BarRise);
         var whole = bar.WholeAround(rest);
         Spaced++;
         var lift = LiftClearOf(whole, near);

@@ -3,8 +3,9 @@ namespace Haversack.Game.Units;
 /// <summary>
 /// Where an enemy's figure is drawn about its unit, which stands where the rules put it. The figure stands back far
 /// enough that, at the reach where the unit stops, not even its lunges come into the body of the side that it fights;
-/// it stands further back where a <see cref="Crowd"/> asks; it is smaller the further back it stands on the road; and
-/// it is never so tall that its bar runs into the bar of counters and buttons over the field.
+/// it stands further back where a <see cref="Crowd"/> asks; it is smaller the further back it stands on the road; it
+/// is never so tall that its bar runs into the bar of counters and buttons over the field; and a boss's bar rises over
+/// the head of a leap as far as those allow, the drawing coming down by the rest.
 /// </summary>
 public sealed class Stance : Component
 {
@@ -22,6 +23,12 @@ public sealed class Stance : Component
 
     /// <summary>Design pixels kept free between the face and the bar over it while the figure leaps.</summary>
     private const float FaceClearance = 4;
+
+    /// <summary>Design pixels kept free between the top of a boss's head and its bar.</summary>
+    private const float HeadClearance = 3;
+
+    /// <summary>How quickly a bar that a leap lifted settles back over the head, as a share of the way each second.</summary>
+    private const float SettleSpeed = 6;
 
     /// <summary>For the player side's front when no hero stands on the field: the heroes' hands and weapons.</summary>
     private const float UsualFront = 0.9f;
@@ -51,6 +58,9 @@ public sealed class Stance : Component
 
     /// <summary>World units by which the crowd moves the figure back now.</summary>
     public float Shift { get; set; }
+
+    /// <summary>World units by which the bar rises over its rest this frame, to clear the head of a leap.</summary>
+    public float BarRise { get; private set; }
 
     /// <summary>How far back the crowd would have it; <see cref="Shift"/> eases there.</summary>
     public float Aim { get; set; }
@@ -201,23 +211,56 @@ public sealed class Stance : Component
             _standOff = MeasureStandOff(Node.WorldPosition.X, Scale, out _, out _);
         _placedIn = Time.Frame;
         figure.Position = new Vector2(-(_standOff + Shift), 0);
-        // The bar stays where it rests; only the drawing of the figure under it comes down.
-        Unit.Animator.Node.Position = new Vector2(0, -Overleap());
         figure.Scale = new Vector2(OwnScale);
+        // A boss's bar rises over its leap as far as the room over it allows, and only what is left brings the drawing
+        // down; the bars of the others hold still over their crowd.
+        var pixel = Scale / Camera.PixelsPerUnit;
+        var over = Overreach();
+        BarRise = IsBoss ? Rise(over * pixel, Time.Delta) : 0;
+        Unit.Animator.Node.Position = new Vector2(0, -MathF.Max(0, over - BarRise / pixel) / Camera.PixelsPerUnit);
     }
 
     /// <summary>
-    /// How far this frame's pose lifts the face into the bar, which rests over the figure standing, in the units of the
-    /// figure at its own size: a leap is drawn only as high as keeps the face under the bar.
+    /// How far this frame's pose lifts the figure into the bar at rest over it, in design pixels of the figure at its
+    /// own size: a boss's whole head, and only the face of any other, whose bar holds still and whose hops, brought down
+    /// by the whole head, would be no hops.
     /// </summary>
-    private float Overleap()
+    private float Overreach()
     {
-        var rise = Unit.Animator.Moved(FaceArea.Bone).Y;
-        if (rise <= 0)
-            return 0;
-        var free = drawn.Height + barAbove + Bar.Standing.Min.Y - FaceArea.Of(drawn).Max.Y - FaceClearance;
-        return MathF.Max(0, rise - free) / Camera.PixelsPerUnit;
+        var rig = Unit.Animator;
+        var rest = drawn.Height + barAbove;
+        var over = 0f;
+        var rise = rig.Moved(FaceArea.Bone).Y;
+        if (rise > 0)
+            over = rise - (rest + Bar.Standing.Min.Y - FaceArea.Of(drawn).Max.Y - FaceClearance);
+        if (IsBoss && HeadArea.Posed(rig) is { } head)
+            over = MathF.Max(over, head.Max.Y + HeadClearance - (rest + Bar.Area.Y));
+        return MathF.Max(0, over);
     }
+
+    /// <summary>
+    /// World units by which the bar rises this frame to clear a head that reaches <paramref name="wanted"/> into it: at
+    /// once as far as the wave line and the speed buttons over it allow, and back down gently.
+    /// </summary>
+    private float Rise(float wanted, float seconds)
+    {
+        if (wanted <= 0 && BarRise <= 0)
+            return 0;
+        var (feet, pixel, whole) = (Feet, Scale / Camera.PixelsPerUnit, Bar.Whole);
+        var top = feet.Y + (drawn.Height + barAbove + whole.Max.Y) * pixel;
+        var half = MathF.Max(-whole.X, whole.Max.X) * pixel;
+        var corner = BattleLayout.SpeedCorner;
+        var ceiling = feet.X + half > corner.X && feet.X - half < corner.Max.X ? corner.Y : BattleLayout.UnderWaveLine;
+        var rise = Math.Clamp(wanted, 0, MathF.Max(0, ceiling - top));
+        if (rise >= BarRise)
+            return rise;
+        var settling = float.Lerp(BarRise, rise, MathF.Min(1, SettleSpeed * seconds));
+        // Within a tenth of a pixel it has settled, and the figures that stand still cost nothing more.
+        return (settling - rise) * Camera.PixelsPerUnit < 0.1f ? rise : settling;
+    }
+
+    // A figure that the pool gives out again stands with its bar at rest.
+    protected override void OnEnable() => BarRise = 0;
 
     protected override void LateUpdate()
     {

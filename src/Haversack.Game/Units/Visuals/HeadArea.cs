@@ -1,0 +1,44 @@
+using System.Runtime.CompilerServices;
+
+namespace Haversack.Game.Units;
+
+/// <summary>
+/// Where a figure's head is as its pose moves it: the piece that carries the eyes with all that hangs on it, or, where
+/// the body itself carries them, the body with what it wears on top and without its arms. No bar may lie over any of it.
+/// </summary>
+public static class HeadArea
+{
+    /// <summary>The pieces that a figure wears on its head: a cap, a crown, horns.</summary>
+    private static readonly string[] Worn = ["hat", "headgear", "headdress"];
+
+    private static readonly ConditionalWeakTable<Figure, StrongBox<(Pieces? Pieces, float RestTop)>> Known = [];
+
+    // Held, so that a look-up in a fight allocates no delegate.
+    private static readonly ConditionalWeakTable<
+        Figure,
+        StrongBox<(Pieces? Pieces, float RestTop)>
+    >.CreateValueCallback Finding = Find;
+
+    /// <summary>The head's pieces, or null for a figure with no eyes to tell its head by.</summary>
+    public static Pieces? Of(Figure figure) => Known.GetValue(figure, Finding).Value.Pieces;
+
+    /// <summary>Design pixels from the feet up to the top of the head in the set-up pose, wearing all that it may.</summary>
+    public static float RestTop(Figure figure) => Known.GetValue(figure, Finding).Value.RestTop;
+
+    /// <summary>What the head of <paramref name="rig"/> covers in this frame's pose, in design pixels about the feet, y up.</summary>
+    public static Rect? Posed(Rig rig) => rig.Figure is { } figure && Of(figure) is { } head ? rig.Covered(head) : null;
+
+    /// <summary>What the head of <paramref name="rig"/> covers in this frame's pose, as it is drawn, in world units.</summary>
+    public static Rect? InWorld(Rig rig) => Posed(rig)?.Transformed(rig.PixelsToWorld);
+
+    private static StrongBox<(Pieces?, float)> Find(Figure figure)
+    {
+        if (figure.ParentOf(FaceArea.Bone) is not { } carrier)
+            return new((null, figure.Height));
+        IEnumerable<string> worn = figure.ParentOf(carrier) is null
+            ? figure.HangingOn(carrier).Where(Worn.Contains).SelectMany(hat => figure.HangingOn(hat).Prepend(hat))
+            : figure.HangingOn(carrier);
+        var head = figure.Pick([carrier, .. worn.Distinct()]);
+        return new((head, figure.RestArea(head)?.Max.Y ?? figure.Height));
+    }
+}
