@@ -171,7 +171,6 @@ public sealed class RigTests : IDisposable
         var head = figure.Pick(["hat", "plume", "dust"]);
         rig.SetSkin(Figure.BodySkin);
         AssertNear(Rect.Between(new(-60, 100), new(60, 112)), rig.Covered(head));
-        Assert.Equal(rig.Covered(head), figure.RestArea(figure.Pick(["hat", "dust"])));
 
         // Turned upright about the middle of its brim, and lifted with the body by half its height; the dust that the
         // pose shows is no piece of it.

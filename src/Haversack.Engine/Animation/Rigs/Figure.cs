@@ -56,17 +56,6 @@ public sealed class Figure
             ? opaque.Transformed(found.PiecePlacement * AtRest(found))
             : null;
 
-    /// <summary>
-    /// Design pixels about the feet, y up, that <paramref name="pieces"/> cover standing still and wearing every skin,
-    /// leaving out the hidden ones, or null where none of them shows.
-    /// </summary>
-    public Rect? RestArea(Pieces pieces) =>
-        pieces
-            .Bones.Where(bone => bone.Piece is not null && bone.Rest.Alpha > 0)
-            .Select(bone => Opaque(bone.Piece!)?.Transformed(bone.PiecePlacement * AtRest(bone)))
-            .OfType<Rect>()
-            .Aggregate((Rect?)null, static (all, area) => all?.Union(area) ?? area);
-
     /// <summary>The bone that the named one hangs on, or null for one at the feet or on the ground, or with no such bone.</summary>
     public string? ParentOf(string bone) =>
         Array.Find(Bones, one => one.Name == bone)?.Parent is { Name: not FigureLoader.Root } parent

@@ -11,34 +11,24 @@ public static class HeadArea
     /// <summary>The pieces that a figure wears on its head: a cap, a crown, horns.</summary>
     private static readonly string[] Worn = ["hat", "headgear", "headdress"];
 
-    private static readonly ConditionalWeakTable<Figure, StrongBox<(Pieces? Pieces, float RestTop)>> Known = [];
+    private static readonly ConditionalWeakTable<Figure, StrongBox<Pieces?>> Known = [];
 
     // Held, so that a look-up in a fight allocates no delegate.
-    private static readonly ConditionalWeakTable<
-        Figure,
-        StrongBox<(Pieces? Pieces, float RestTop)>
-    >.CreateValueCallback Finding = Find;
+    private static readonly ConditionalWeakTable<Figure, StrongBox<Pieces?>>.CreateValueCallback Finding = Find;
 
     /// <summary>The head's pieces, or null for a figure with no eyes to tell its head by.</summary>
-    public static Pieces? Of(Figure figure) => Known.GetValue(figure, Finding).Value.Pieces;
-
-    /// <summary>Design pixels from the feet up to the top of the head in the set-up pose, wearing all that it may.</summary>
-    public static float RestTop(Figure figure) => Known.GetValue(figure, Finding).Value.RestTop;
+    public static Pieces? Of(Figure figure) => Known.GetValue(figure, Finding).Value;
 
     /// <summary>What the head of <paramref name="rig"/> covers in this frame's pose, in design pixels about the feet, y up.</summary>
     public static Rect? Posed(Rig rig) => rig.Figure is { } figure && Of(figure) is { } head ? rig.Covered(head) : null;
 
-    /// <summary>What the head of <paramref name="rig"/> covers in this frame's pose, as it is drawn, in world units.</summary>
-    public static Rect? InWorld(Rig rig) => Posed(rig)?.Transformed(rig.PixelsToWorld);
-
-    private static StrongBox<(Pieces?, float)> Find(Figure figure)
+    private static StrongBox<Pieces?> Find(Figure figure)
     {
         if (figure.ParentOf(FaceArea.Bone) is not { } carrier)
-            return new((null, figure.Height));
+            return new(null);
         IEnumerable<string> worn = figure.ParentOf(carrier) is null
             ? figure.HangingOn(carrier).Where(Worn.Contains).SelectMany(hat => figure.HangingOn(hat).Prepend(hat))
             : figure.HangingOn(carrier);
-        var head = figure.Pick([carrier, .. worn.Distinct()]);
-        return new((head, figure.RestArea(head)?.Max.Y ?? figure.Height));
+        return new(figure.Pick([carrier, .. worn.Distinct()]));
     }
 }
