@@ -4,6 +4,10 @@ namespace Haversack.Game.UI;
 public static class Layers
 {
     public const int Background = -60;
+
+    /// <summary>What flies over the scenery but behind the fighters, so that it never hides a face or a bar.</summary>
+    public const int Sky = -55;
+
     public const int Units = -50;
     public const int Foreground = -40;
     public const int Shots = -30;
