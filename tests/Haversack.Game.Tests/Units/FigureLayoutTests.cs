@@ -150,6 +150,31 @@ public class FigureLayoutTests
         Assert.True(crowd.Average(enemy => enemy.Stance.Squeeze) < 0.95f, "The road was never full.");
     }
 
+    [Fact]
+    public void FiguresThatComeIntoSightTogetherStandFromTheirFirstFrameWhereTheyStay()
+    {
+        using var game = Arena.Open();
+        string[] kinds = ["cactus-green", "scorpion-red", "cactus-yellow"];
+        // Too many for their own size: together they make the crowd smaller than it was before they came.
+        var crowd = game.Read(() =>
+            Enumerable
+                .Range(0, 6)
+                .Select(index =>
+                {
+                    var enemy = Fights.Dummy(kinds[index % 3], 3.2f + index * 0.8f);
+                    enemy.Node.WorldPosition += new Vector2(0, 0.5f * (index % 2) - 0.25f);
+                    return enemy;
+                })
+                .ToList()
+        );
+        game.Step();
+        var first = crowd.ToDictionary(enemy => enemy, enemy => game.Read(() => enemy.Stance.Feet));
+        game.Wait(1);
+        var moved = crowd.Max(enemy => Vector2.Distance(game.Read(() => enemy.Stance.Feet), first[enemy]));
+        Assert.True(moved <= Slack, $"A figure moves {moved} from where it stood in its first frame");
+        Assert.True(crowd.Average(enemy => enemy.Stance.Squeeze) < 0.95f, "The road was never full.");
+    }
+
     [Theory]
     [InlineData("yeti")]
     [InlineData("magma-maw")]
