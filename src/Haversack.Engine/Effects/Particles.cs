@@ -100,14 +100,6 @@ public sealed class Particles(ParticleStyle style) : Graphic
         return Rect.Between(from, to).Inset(-Reach(particle.Size * MathF.Max(1, style.EndSize)));
     }
 
-    /// <summary>What <paramref name="particle"/> covers at <paramref name="age"/>, in design pixels.</summary>
-    private Rect Extent(in Particle particle, float age)
-    {
-        var place = Travelled(particle, age);
-        var reach = Reach(particle.Size * float.Lerp(1, style.EndSize, age / particle.Life));
-        return Rect.Between(place, place).Inset(-reach);
-    }
-
     /// <summary>However a particle of <paramref name="size"/> turns, no corner of its picture lies further from its middle.</summary>
     private float Reach(float size)
     {
@@ -188,19 +180,11 @@ public sealed class Particles(ParticleStyle style) : Graphic
             time += seconds;
         // In one pass, keeping the order in which they are drawn: removing each where it lies would shift all after it.
         var all = CollectionsMarshal.AsSpan(particles);
-        var (clock, behind, toWorld) = (Clock, Behind is not null ? KeptBehind : null, PixelsToWorld);
+        var clock = Clock;
         var kept = 0;
         foreach (ref readonly var particle in all)
-        {
-            var age = clock - particle.Born;
-            if (age >= particle.Life)
-                continue;
-            // What stands there may have come in front of it since it was born.
-            if (behind is not null && behind.Meets(Extent(particle, age).Transformed(toWorld)))
-                Behind!.particles.Add(particle);
-            else
+            if (!(clock - particle.Born >= particle.Life))
                 all[kept++] = particle;
-        }
         particles.RemoveRange(kept, particles.Count - kept);
         if (!IsEmitting)
             return;
