@@ -32,7 +32,8 @@ public sealed class Particles(ParticleStyle style) : Graphic
     /// <summary>
     /// Where, in the world, particles are drawn behind what stands there: one whose way would cross any of these areas
     /// goes to <see cref="Behind"/>, with its way and its age, and every other stays here. Unlike
-    /// <see cref="KeptClear"/>, it moves no particle, so the spray keeps its shape and its size.
+    /// <see cref="KeptClear"/>, it moves no particle, so the spray keeps its shape and its size. A way is reckoned from
+    /// the emitter, not from a <see cref="Shape"/>.
     /// </summary>
     public IAreas? KeptBehind { get; set; }
 
