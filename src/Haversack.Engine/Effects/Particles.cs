@@ -64,7 +64,7 @@ public sealed class Particles(ParticleStyle style) : Graphic
     /// <summary>
     /// An emitter of this style for the particles that <see cref="KeptBehind"/> sends back, to be put on a node that
     /// stands where this one's does and is drawn further back. It bears none of its own and keeps this one's clock,
-    /// so that a particle plays out there as it would have here.
+    /// colour and shape, so that a particle plays out there as it would have here.
     /// </summary>
     public Particles MakeBehind() => Behind = new Particles(style) { PlaysOnEnable = false, front = this };
 
