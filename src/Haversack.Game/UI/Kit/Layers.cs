@@ -5,8 +5,11 @@ public static class Layers
 {
     public const int Background = -60;
 
-    /// <summary>What flies over the scenery but behind the fighters, so that it never hides a face or a bar.</summary>
-    public const int Sky = -55;
+    /// <summary>
+    /// What is drawn over the scenery but behind the figures, so that it hides no face and no bar: the supply balloon,
+    /// and the parts of a hit's burst that would cross a face.
+    /// </summary>
+    public const int BehindFigures = -55;
 
     public const int Units = -50;
     public const int Foreground = -40;
