@@ -1,8 +1,8 @@
 namespace Haversack.Game.Battle;
 
 /// <summary>
-/// Shows the number of every hit in the style of its kind, and places it near its unit where it covers no other number
-/// and no head or bar that the player follows.
+/// Shows the number of every hit in the style of its kind, and places it near its unit where it touches no other number
+/// and covers no head or bar that the player follows.
 /// </summary>
 public sealed class NumberPlacer : Component
 {
@@ -106,7 +106,7 @@ public sealed class NumberPlacer : Component
     }
 
     /// <summary>
-    /// The nearest place where the number covers no other and no head or bar that the player reads. When every
+    /// The nearest place where the number touches no other and covers no head or bar that the player reads. When every
     /// such place is taken, it takes the one whose numbers are the oldest, and they go at once, so that no two are ever
     /// drawn one over the other. Where heads and bars leave no place at all, as under a thick pile of a crowd, the hit
     /// shows no number: one further out would read as another unit's, and the crowd's other numbers and its falling
@@ -148,17 +148,20 @@ public sealed class NumberPlacer : Component
             return null;
         var takenRoom = DamageNumber.RoomAt(taken, size);
         foreach (var shown in _nearShown)
-            if (shown.Room.Overlaps(takenRoom))
+            if (Touch(shown.Room, takenRoom))
                 shown.Hide();
         return taken;
     }
 
-    /// <summary>Keeps, out of every number shown, those that lie in <paramref name="reach"/>.</summary>
+    /// <summary>Whether two numbers' rooms come closer than the gap, where their outlines would seem to run together.</summary>
+    private static bool Touch(Rect room, Rect other) => room.Inset(-Gap / 2).Overlaps(other);
+
+    /// <summary>Keeps, out of every number shown, those that lie in <paramref name="reach"/> or touch it.</summary>
     private void NoteNear(Rect reach)
     {
         _nearShown.Clear();
         foreach (var shown in _shown)
-            if (shown.IsShowing && shown.Room.Overlaps(reach))
+            if (shown.IsShowing && Touch(shown.Room, reach))
                 _nearShown.Add(shown);
     }
 
@@ -173,7 +176,7 @@ public sealed class NumberPlacer : Component
     {
         var youngest = float.MaxValue;
         foreach (var shown in _nearShown)
-            if (shown.Room.Overlaps(room))
+            if (Touch(shown.Room, room))
                 youngest = MathF.Min(youngest, shown.Age);
         return youngest;
     }

@@ -2,17 +2,20 @@ using static Haversack.Game.Tests.Fights;
 
 namespace Haversack.Game.Tests;
 
-/// <summary>However thick the fight, a number lands on no head.</summary>
+/// <summary>However thick the fight, a number lands on no head and touches no other number.</summary>
 public sealed class NumbersOffHeadsTests
 {
     /// <summary>The styles of the numbers, by the names of their templates.</summary>
     private static readonly string[] Styles = ["damage", "hero-damage", "critical", "dodge", "reflected", "poison"];
 
+    /// <summary>World units between two numbers, under which their outlines seem to run together.</summary>
+    private const float Apart = 0.015f;
+
     public static TheoryData<string> Fights => ["top-bag-chapter-10", "top-bag-chapter-20", "set-1", "duel"];
 
     [Theory]
     [MemberData(nameof(Fights))]
-    public void NoNumberOfAFullFightLandsOnAHead(string fight)
+    public void NoNumberOfAFullFightLandsOnAHeadOrTouchesAnother(string fight)
     {
         using var game = Begin(fight, out var seconds);
         var landings = new Landings(game);
@@ -50,7 +53,7 @@ public sealed class NumbersOffHeadsTests
         Assert.True(most >= 15, $"The crowd showed at most {most} numbers at once.");
     }
 
-    /// <summary>Follows the numbers frame by frame, and notes each that lands on a head.</summary>
+    /// <summary>Follows the numbers frame by frame, and notes each that lands on a head or touches another.</summary>
     private sealed class Landings(Playtest game)
     {
         private Dictionary<Rig, Rect> _heads = game.Read(Heads);
@@ -72,6 +75,13 @@ public sealed class NumbersOffHeadsTests
                         $"\"{text}\" at {Say(room)} covers the head of {rig.Figure} at {Say(head)}, frame {frame}"
                     );
             (_heads, _shown) = (heads, shown);
+            var drawn = Drawn(game);
+            for (var i = 0; i < drawn.Count; i++)
+            for (var j = i + 1; j < drawn.Count; j++)
+                if (drawn[i].Area.Inset(-Apart / 2).Overlaps(drawn[j].Area.Inset(-Apart / 2)))
+                    Faults.Add(
+                        $"\"{drawn[i].Text}\" drawn at {Say(drawn[i].Area)} touches \"{drawn[j].Text}\" at {Say(drawn[j].Area)}"
+                    );
             return shown.Count;
         }
     }
@@ -128,6 +138,25 @@ public sealed class NumbersOffHeadsTests
             heads[Hero.skeletonAnim] = HeadArea.InWorld(Hero.skeletonAnim)!.Value;
         return heads;
     }
+
+    /// <summary>
+    /// The numbers as they are drawn now, popping, rising and all: as wide as their line, and as tall as their font,
+    /// within which digits keep their ink (the line leaves room above and under for letters that digits lack).
+    /// </summary>
+    private static List<(string Text, Rect Area)> Drawn(Playtest game) =>
+        [
+            .. Styles
+                .SelectMany(style => game.Visible(style))
+                .Select(node => game.Read(() => node.Get<DamageNumber>()))
+                .OfType<DamageNumber>()
+                .Select(number =>
+                {
+                    var line = number.label.WorldArea;
+                    var ink = number.label.FontSize * MathF.Abs(number.label.PixelsToWorld.M22);
+                    var over = (line.Height - ink) / 2;
+                    return (number.label.Text, line.Inset(new Edges(0, over, 0, over)));
+                }),
+        ];
 
     private static List<(string Text, Rect Room)> Shown(Playtest game) =>
         [
