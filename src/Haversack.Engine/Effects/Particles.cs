@@ -8,9 +8,15 @@ public sealed class Particles(ParticleStyle style) : Graphic
     private const float FadeIn = 0.08f;
     private const float FadeOut = 0.4f;
 
+    /// <summary>Steps along a particle's life at which its way is measured, enough to follow gravity's bend.</summary>
+    private const int WaySteps = 8;
+
     private readonly List<Particle> particles = [];
     private float time;
     private float owed;
+
+    // The emitter whose clock this one keeps, when it only draws what that one keeps behind.
+    private Particles? front;
 
     public bool PlaysOnEnable { get; init; } = true;
 
@@ -23,8 +29,22 @@ public sealed class Particles(ParticleStyle style) : Graphic
     /// </summary>
     public Rect? KeptClear { get; set; }
 
+    /// <summary>
+    /// Where, in the world, particles are drawn behind what stands there: one whose way would cross any of these areas
+    /// goes to <see cref="Behind"/>, with its way and its age, and every other stays here. Unlike
+    /// <see cref="KeptClear"/>, it moves no particle, so the spray keeps its shape and its size. A way is reckoned from
+    /// the emitter, not from a <see cref="Shape"/>.
+    /// </summary>
+    public IAreas? KeptBehind { get; set; }
+
+    /// <summary>The emitter that draws what <see cref="KeptBehind"/> sends back, made by <see cref="MakeBehind"/>.</summary>
+    public Particles? Behind { get; private set; }
+
     public bool IsEmitting { get; private set; }
-    public bool IsAlive => IsEmitting || particles.Count > 0;
+    public bool IsAlive => IsEmitting || particles.Count > 0 || Behind?.particles.Count > 0;
+
+    // The companion goes by the clock of the emitter that bore its particles.
+    private float Clock => front?.time ?? time;
 
     public void Play()
     {
@@ -35,7 +55,18 @@ public sealed class Particles(ParticleStyle style) : Graphic
     /// <summary>No more are born; those alive play out.</summary>
     public void Stop() => IsEmitting = false;
 
-    public void Clear() => particles.Clear();
+    public void Clear()
+    {
+        particles.Clear();
+        Behind?.Clear();
+    }
+
+    /// <summary>
+    /// An emitter of this style for the particles that <see cref="KeptBehind"/> sends back, to be put on a node that
+    /// stands where this one's does and is drawn further back. It bears none of its own and keeps this one's clock,
+    /// colour and shape, so that a particle plays out there as it would have here.
+    /// </summary>
+    public Particles MakeBehind() => Behind = new Particles(style) { PlaysOnEnable = false, front = this };
 
     public void Emit(int count)
     {
@@ -45,11 +76,43 @@ public sealed class Particles(ParticleStyle style) : Graphic
             KeptClear is { } world && Matrix3x2.Invert(PixelsToWorld, out var toLocal)
                 ? world.Transformed(toLocal)
                 : null;
+        var behind = Behind is not null ? KeptBehind : null;
         for (var i = 0; i < count; i++)
         {
             var particle = Bear(Run.Local<Dice>().Random);
-            particles.Add(clear is { } kept ? Beside(particle, kept) : particle);
+            if (clear is { } kept)
+                particle = Beside(particle, kept);
+            if (behind is not null && behind.Meets(Way(particle).Transformed(PixelsToWorld)))
+                Behind!.particles.Add(particle);
+            else
+                particles.Add(particle);
         }
+    }
+
+    /// <summary>All that <paramref name="particle"/> covers in its life, gravity and drag included, in design pixels.</summary>
+    private Rect Way(in Particle particle)
+    {
+        var (from, to) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var step = 0; step <= WaySteps; step++)
+        {
+            var place = Travelled(particle, particle.Life * step / WaySteps);
+            (from, to) = (Vector2.Min(from, place), Vector2.Max(to, place));
+        }
+        return Rect.Between(from, to).Inset(-Reach(particle.Size * MathF.Max(1, style.EndSize)));
+    }
+
+    /// <summary>However a particle of <paramref name="size"/> turns, no corner of its picture lies further from its middle.</summary>
+    private float Reach(float size)
+    {
+        var bounds = style.Picture.Bounds;
+        return Vector2.Max(Vector2.Abs(bounds.Min), Vector2.Abs(bounds.Max)).Length() / bounds.Width * size;
+    }
+
+    /// <summary>Where <paramref name="particle"/> is at <paramref name="age"/>, before any shape or origin moves it.</summary>
+    private Vector2 Travelled(in Particle particle, float age)
+    {
+        var travelled = style.Drag > 0 ? (1 - MathF.Exp(-style.Drag * age)) / style.Drag : age;
+        return particle.Start + particle.Velocity * travelled - new Vector2(0, style.Gravity * age * age / 2);
     }
 
     /// <summary><paramref name="particle"/>, moved across its way so far that it never covers <paramref name="clear"/>.</summary>
@@ -72,17 +135,17 @@ public sealed class Particles(ParticleStyle style) : Graphic
         if (style.StaysBehind)
             Matrix3x2.Invert(PixelsToWorld, out toLocal);
         var fromShape = Matrix3x2.Identity;
-        var points = Shape?.Picture?.Silhouette.Points;
+        var shape = (front ?? this).Shape;
+        var points = shape?.Picture?.Silhouette.Points;
         if (points is { Count: > 0 } && Matrix3x2.Invert(PixelsToWorld, out var toEmitter))
-            fromShape = Shape!.Placement * Shape.PixelsToWorld * toEmitter;
+            fromShape = shape!.Placement * shape.PixelsToWorld * toEmitter;
 
-        var bounds = style.Picture.Bounds;
+        var (bounds, clock) = (style.Picture.Bounds, Clock);
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
         {
-            var age = time - particle.Born;
+            var age = clock - particle.Born;
             var progress = age / particle.Life;
-            var travelled = style.Drag > 0 ? (1 - MathF.Exp(-style.Drag * age)) / style.Drag : age;
-            var place = particle.Start + particle.Velocity * travelled - new Vector2(0, style.Gravity * age * age / 2);
+            var place = Travelled(particle, age);
             if (points is { Count: > 0 })
                 place += Vector2.Transform(points[particle.Lot % points.Count], fromShape);
             else if (style.StaysBehind)
@@ -92,7 +155,7 @@ public sealed class Particles(ParticleStyle style) : Graphic
                 Matrix3x2.CreateScale(particle.Size * float.Lerp(1, style.EndSize, progress) / bounds.Width)
                 * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Rotation + particle.Spin * age));
             placement.Translation = place;
-            var color = style.Colors[particle.Lot % style.Colors.Count] * Color;
+            var color = style.Colors[particle.Lot % style.Colors.Count] * (front ?? this).Color;
             var opacity = MathF.Min(1, MathF.Min(0.3f + progress / FadeIn, (1 - progress) / FadeOut));
             painter.Draw(style.Picture, placement, color.WithAlpha(color.A * opacity));
         }
@@ -114,12 +177,14 @@ public sealed class Particles(ParticleStyle style) : Graphic
     protected override void Update()
     {
         var seconds = style.Unscaled ? Time.UnscaledDelta : Time.Delta;
-        time += seconds;
+        if (front is null)
+            time += seconds;
         // In one pass, keeping the order in which they are drawn: removing each where it lies would shift all after it.
         var all = CollectionsMarshal.AsSpan(particles);
+        var clock = Clock;
         var kept = 0;
         foreach (ref readonly var particle in all)
-            if (!(time - particle.Born >= particle.Life))
+            if (!(clock - particle.Born >= particle.Life))
                 all[kept++] = particle;
         particles.RemoveRange(kept, particles.Count - kept);
         if (!IsEmitting)

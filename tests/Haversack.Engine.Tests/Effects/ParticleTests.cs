@@ -35,22 +35,7 @@ public sealed class ParticleTests : IDisposable
         using var game = LaunchWithASpark();
         // A face a little above where they are born, narrower than the spray.
         var face = new Rect(-0.5f, 1, 1, 0.6f);
-        var spray = new Particles(
-            new ParticleStyle
-            {
-                Picture = "spark",
-                Burst = 60,
-                Life = (0.5f, 0.8f),
-                Speed = (110, 220),
-                Direction = 90,
-                Rotation = 0,
-                Area = new Vector2(200, 140),
-                Size = (52, 78),
-            }
-        )
-        {
-            PlaysOnEnable = false,
-        };
+        var spray = new Particles(Rising(burst: 60)) { PlaysOnEnable = false };
         game.Do(() =>
         {
             Stage.Current.Add(spray.OnNode());
@@ -58,6 +43,55 @@ public sealed class ParticleTests : IDisposable
             spray.Play();
         });
 
+        var (over, beside) = RedPixels(game, face, frames: 40);
+        Assert.True(beside > 0, "No particle was drawn.");
+        Assert.True(over == 0, $"{over} pixels over the face, {beside} beside it");
+    }
+
+    [Fact]
+    public void Particles_whose_way_crosses_an_area_kept_behind_go_on_behind_as_they_would_have_in_front()
+    {
+        using var game = LaunchWithASpark();
+        var face = new Rect(-0.5f, 1, 1, 0.6f);
+        var spray = new Particles(Rising(burst: 60)) { PlaysOnEnable = false, KeptBehind = new Kept(face) };
+        var behind = spray.MakeBehind().OnNode();
+        game.Do(() =>
+        {
+            Stage.Current.Add(spray.OnNode().Holding(behind));
+            spray.Play();
+        });
+
+        // Drawn alone, the spray in front keeps off the face; the one behind draws what it handed over.
+        behind.Node.Alpha = 0;
+        var (inFront, beside) = RedPixels(game, face, frames: 15);
+        behind.Node.Alpha = 1;
+        var (atTheBack, _) = RedPixels(game, face, frames: 15);
+        Assert.True(beside > 0, "No particle was drawn in front.");
+        Assert.True(inFront == 0, $"{inFront} pixels over the face in front");
+        Assert.True(atTheBack > 0, "No particle went behind.");
+        // Those behind keep the clock of the one that bore them: the longest lived of all dies at 0.8 s.
+        game.Wait(0.25f);
+        Assert.True(spray.IsAlive);
+        game.Wait(0.1f);
+        Assert.False(spray.IsAlive);
+    }
+
+    private static ParticleStyle Rising(int burst) =>
+        new()
+        {
+            Picture = "spark",
+            Burst = burst,
+            Life = (0.5f, 0.8f),
+            Speed = (110, 220),
+            Direction = 90,
+            Rotation = 0,
+            Area = new Vector2(200, 140),
+            Size = (52, 78),
+        };
+
+    /// <summary>How many red pixels are drawn over <paramref name="face"/> and beside it, in all of the next frames.</summary>
+    private static (int Over, int Beside) RedPixels(Playtest game, Rect face, int frames)
+    {
         const float scale = 0.25f;
         using var surface = SKSurface.Create(
             new SKImageInfo((int)(Camera.DesignWidth * scale), (int)(Camera.DesignHeight * scale))
@@ -67,7 +101,7 @@ public sealed class ParticleTests : IDisposable
             Camera.WorldToScreen(face.Max with { X = face.Max.X, Y = face.Y }) * scale
         );
         var (over, beside) = (0, 0);
-        for (var frame = 0; frame < 40; frame++)
+        for (var frame = 0; frame < frames; frame++)
         {
             game.Step();
             surface.Canvas.Clear(SKColors.Transparent);
@@ -82,8 +116,12 @@ public sealed class ParticleTests : IDisposable
                     (over, beside) = inside ? (over + 1, beside) : (over, beside + 1);
                 }
         }
-        Assert.True(beside > 0, "No particle was drawn.");
-        Assert.True(over == 0, $"{over} pixels over the face, {beside} beside it; {corner} {far}");
+        return (over, beside);
+    }
+
+    private sealed class Kept(Rect area) : IAreas
+    {
+        public bool Meets(Rect other) => other.Overlaps(area);
     }
 
     /// <summary>An empty game whose only art is "spark", a red square.</summary>

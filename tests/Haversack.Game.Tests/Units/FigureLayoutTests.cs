@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Haversack.Game.Tests;
@@ -159,6 +160,31 @@ public class FigureLayoutTests
         Assert.True(crowd.Average(enemy => enemy.Stance.Squeeze) < 0.95f, "The road was never full.");
     }
 
+    [Fact]
+    public void FiguresThatComeIntoSightTogetherStandFromTheirFirstFrameWhereTheyStay()
+    {
+        using var game = Arena.Open();
+        string[] kinds = ["cactus-green", "scorpion-red", "cactus-yellow"];
+        // Too many for their own size: together they make the crowd smaller than it was before they came.
+        var crowd = game.Read(() =>
+            Enumerable
+                .Range(0, 6)
+                .Select(index =>
+                {
+                    var enemy = Fights.Dummy(kinds[index % 3], 3.2f + index * 0.8f);
+                    enemy.Node.WorldPosition += new Vector2(0, 0.5f * (index % 2) - 0.25f);
+                    return enemy;
+                })
+                .ToList()
+        );
+        game.Step();
+        var first = crowd.ToDictionary(enemy => enemy, enemy => game.Read(() => enemy.Stance.Feet));
+        game.Wait(1);
+        var moved = crowd.Max(enemy => Vector2.Distance(game.Read(() => enemy.Stance.Feet), first[enemy]));
+        Assert.True(moved <= Slack, $"A figure moves {moved} from where it stood in its first frame");
+        Assert.True(crowd.Average(enemy => enemy.Stance.Squeeze) < 0.95f, "The road was never full.");
+    }
+
     [Theory]
     [InlineData("yeti")]
     [InlineData("magma-maw")]
@@ -266,6 +292,123 @@ public class FigureLayoutTests
         Assert.True(over == 0, $"{over} pixels of the marks over his face, {beside} elsewhere");
 
         static Vector2 Screen(Vector2 world) => Camera.WorldToScreen(world) * Scale;
+    }
+
+    /// <summary>Of the pixels that a burst draws, the share that may show through the seams of a figure's face.</summary>
+    private const int SeamsLetThrough = 1000;
+
+    /// <summary>The pixels three or fewer across and down from one.</summary>
+    private static readonly (int X, int Y)[] Near =
+    [
+        .. from x in Enumerable.Range(-3, 7) from y in Enumerable.Range(-3, 7) select (x, y),
+    ];
+
+    [Fact]
+    public void HitBurstsGoOffWhereTheyLandButNoneIsDrawnOverAFace()
+    {
+        const float Scale = 0.5f;
+        using var game = Arena.Open();
+        // The boss and a shroomling fight the hero at hand and the stump shoots him from afar, while blasts land on
+        // the boss.
+        var boss = Arena.Spawn("king-toadstool", distance: 2);
+        Arena.Spawn("shroomling-green", distance: 2.4f, above: -0.3f);
+        Arena.Spawn("stump-yellow", distance: 3.6f, above: 0.4f);
+        var blast = new EffectTypeInfo { effectType = EffectType.Blast, valueSingle = 1.5f };
+        var (over, drawn) = (0, 0);
+        List<string> when = [];
+        for (var frame = 0; frame < 90; frame++)
+        {
+            if (frame % 10 == 0)
+                game.Do(() => Arena.Fire(TypeWeapon.Bomb, boss, damage: 0, blast));
+            game.Wait(1 / 30f);
+            var faces = game.Read(Faces);
+            // The same frame drawn again without the bursts, and then without the figures: what differs from one to
+            // the next is what the bursts drew, and where a figure shows.
+            using var shown = SKBitmap.FromImage(game.Capture(Scale));
+            game.Do(() => TintBursts(Color.Clear));
+            using var bare = SKBitmap.FromImage(game.Capture(Scale));
+            game.Do(() => FadeFigures(0));
+            using var empty = SKBitmap.FromImage(game.Capture(Scale));
+            game.Do(() =>
+            {
+                TintBursts(Color.White);
+                FadeFigures(1);
+            });
+            var (withBursts, without, unpeopled) = (Pixels(shown), Pixels(bare), Pixels(empty));
+            var width = shown.Width;
+            var overNow = 0;
+            for (var at = 0; at < withBursts.Length; at++)
+            {
+                if (!Unlike(withBursts[at], without[at]))
+                    continue;
+                drawn++;
+                // Of the figure, and a pixel's breadth in from its edge, where its smoothed outline lets what lies
+                // behind show through.
+                var (x, y) = (at % width, at / width);
+                if (
+                    faces.Exists(face => face.Contains(new Vector2(x, y)))
+                    && Near.All(near =>
+                        at + near.X + near.Y * width is var pixel
+                        && pixel >= 0
+                        && pixel < without.Length
+                        && Unlike(without[pixel], unpeopled[pixel])
+                    )
+                )
+                    overNow++;
+            }
+            if (overNow > 0)
+                when.Add($"{overNow} at {frame / 30f:0.00} s");
+            over += overNow;
+        }
+        Assert.True(drawn > 0, "No burst was drawn.");
+        // The smoothed seams where a figure's pieces meet let a few pixels of what lies behind it show through.
+        Assert.True(
+            over <= drawn / SeamsLetThrough,
+            $"{over} pixels of bursts over faces ({string.Join(", ", when)}), {drawn} in all"
+        );
+
+        // Told apart at a glance: not the faint trace of what is all but covered, nor a figure's faint glow.
+        static bool Unlike(uint one, uint other) =>
+            Enumerable
+                .Range(0, 3)
+                .Any(channel =>
+                    Math.Abs((int)(one >> (8 * channel) & 0xFF) - (int)(other >> (8 * channel) & 0xFF)) > 32
+                );
+
+        static uint[] Pixels(SKBitmap bitmap) => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ToArray();
+
+        // Each figure's face on the picture, in its pixels, y down.
+        static List<Rect> Faces() =>
+            [
+                .. Figures()
+                    .Select(rig => FaceArea.InWorld(rig)!.Value)
+                    .Select(face =>
+                        Rect.Between(
+                            Camera.WorldToScreen(new Vector2(face.X, face.Max.Y)) * Scale,
+                            Camera.WorldToScreen(new Vector2(face.Max.X, face.Y)) * Scale
+                        )
+                    ),
+            ];
+
+        static IEnumerable<Rig> Figures() =>
+            BattleController
+                .Characters.Where(enemy => enemy.Node.ActiveInHierarchy)
+                .Select(enemy => enemy.Animator)
+                .Append(Fights.Hero.skeletonAnim);
+
+        static void FadeFigures(float alpha)
+        {
+            foreach (var rig in Figures())
+                rig.Node.Alpha = alpha;
+        }
+
+        static void TintBursts(Color color)
+        {
+            foreach (var effect in BattleController.Ins.VFXHolder.ChildSpan)
+                if (effect.Template?.Name.StartsWith("hit-") == true)
+                    foreach (var emitter in effect.GetInChildren<Particles>())
+                        emitter.Color = color;
+        }
     }
 
     [Fact]

@@ -33,7 +33,7 @@ internal sealed class StepGrowth : IBenchmark
 
     public string Name => "growth";
     public string Heading =>
-        "enemies  warm ms  us per enemy  cold ms  us per enemy  bytes/step  areas/number  neighbours/figure  looks/bar";
+        "enemies  warm ms  us per enemy  cold ms  us per enemy  bytes/step  areas/number  neighbours/figure  looks/bar  faces/particle";
 
     public IEnumerable<FormattableString> Measure(FrameMeter meter)
     {
@@ -47,7 +47,7 @@ internal sealed class StepGrowth : IBenchmark
             var cache = new CacheSweep();
             var (cold, _) = MedianSteps(fights, before: cache.Empty);
             for (var i = 0; i < Crowds.Length; i++)
-                yield return $"{Crowds[i], 7}{warm[i], 9:0.000}{warm[i] * 1000 / Crowds[i], 14:0.00}{cold[i], 9:0.000}{cold[i] * 1000 / Crowds[i], 14:0.00}{garbage[i], 12:0}{work[i].AreasPerNumber, 14:0.0}{work[i].NeighboursPerFigure, 19:0.0}{work[i].LooksPerBar, 11:0.0}";
+                yield return $"{Crowds[i], 7}{warm[i], 9:0.000}{warm[i] * 1000 / Crowds[i], 14:0.00}{cold[i], 9:0.000}{cold[i] * 1000 / Crowds[i], 14:0.00}{garbage[i], 12:0}{work[i].AreasPerNumber, 14:0.0}{work[i].NeighboursPerFigure, 19:0.0}{work[i].LooksPerBar, 11:0.0}{work[i].FacesPerParticle, 16:0.0}";
             var (warmGrowth, coldGrowth) = (warm[^1] / warm[^2], cold[^1] / cold[^2]);
             yield return $"{Crowds[^1]} enemies step {coldGrowth:0.00} times as long as {Crowds[^2]} on a cold cache ({warmGrowth:0.00} warm): linear gives 2, at most {MostGrowth}";
             var flat = work[Array.IndexOf(Crowds, FlatFrom)];
@@ -58,6 +58,7 @@ internal sealed class StepGrowth : IBenchmark
                         ("areas looked at for each number", flat.AreasPerNumber, work[^1].AreasPerNumber),
                         ("neighbours compared for each figure", flat.NeighboursPerFigure, work[^1].NeighboursPerFigure),
                         ("bars looked at for each bar spaced", flat.LooksPerBar, work[^1].LooksPerBar),
+                        ("faces looked at for each burst's particle", flat.FacesPerParticle, work[^1].FacesPerParticle),
                     ]
             )
             {
@@ -97,12 +98,22 @@ internal sealed class StepGrowth : IBenchmark
         return ([.. samples.Select(steps => steps.Median)], [.. garbage.Select(bytes => bytes.Mean)]);
     }
 
-    /// <summary>What the numbers, the crowd and the bars' spacing have done so far.</summary>
-    private readonly record struct Work(long Numbers, long Areas, long Figures, long Neighbours, long Bars, long Looks)
+    /// <summary>What the numbers, the crowd, the bars' spacing and the bursts have done so far.</summary>
+    private readonly record struct Work(
+        long Numbers,
+        long Areas,
+        long Figures,
+        long Neighbours,
+        long Bars,
+        long Looks,
+        long Particles,
+        long Faces
+    )
     {
         public double AreasPerNumber => (double)Areas / Math.Max(1, Numbers);
         public double NeighboursPerFigure => (double)Neighbours / Math.Max(1, Figures);
         public double LooksPerBar => (double)Looks / Math.Max(1, Bars);
+        public double FacesPerParticle => (double)Faces / Math.Max(1, Particles);
 
         public static Work Of(Playtest fight) =>
             fight.Read(() =>
@@ -111,7 +122,8 @@ internal sealed class StepGrowth : IBenchmark
                 var (figures, neighbours, bars, looks) = BattleController
                     .Ins.characterHolder.Get<Haversack.Game.Units.Crowd>()!
                     .Work;
-                return new Work(numbers, areas, figures, neighbours, bars, looks);
+                var (particles, faces) = FightFaces.Current.Work;
+                return new Work(numbers, areas, figures, neighbours, bars, looks, particles, faces);
             });
 
         public static Work operator -(Work a, Work b) =>
@@ -121,7 +133,9 @@ internal sealed class StepGrowth : IBenchmark
                 a.Figures - b.Figures,
                 a.Neighbours - b.Neighbours,
                 a.Bars - b.Bars,
-                a.Looks - b.Looks
+                a.Looks - b.Looks,
+                a.Particles - b.Particles,
+                a.Faces - b.Faces
             );
     }
 

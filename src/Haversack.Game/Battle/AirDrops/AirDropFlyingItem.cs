@@ -52,7 +52,7 @@ public sealed class AirDropFlyingItem : Component, IPressHandler, IClickHandler
             new Sprite("props/air-drop").OnNode().Scaled(0.62f).With(new Sway { Rock = 7, Period = 1.8f })
         );
         return new Node("", model)
-            .With(new SortingGroup { Layer = Layers.FlyText })
+            .With(new SortingGroup { Layer = Layers.BehindFigures })
             .With(new Collider(Rect.Around(default, new Vector2(1.6f, 2))))
             .Add(new AirDropFlyingItem { model = model });
     }

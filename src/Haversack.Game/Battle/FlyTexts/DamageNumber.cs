@@ -10,10 +10,14 @@ public sealed class DamageNumber : Component
     /// <summary>How far it floats up in its life, in world units; the room above it stays clear for that.</summary>
     public const float Rise = 0.22f;
 
-    // Lilita One's digits are a little over half an em wide, and the outline adds a few pixels at each end.
-    private const float GlyphWidth = 0.56f;
-    private const float LineHeight = 1;
-    private const float OutlinePixels = 10;
+    // Digits keep their ink within an em, outline and all; the line is taller, for letters that reach higher or lower.
+    private const float InkHeight = 1;
+
+    /// <summary>It pops up from this share of its full size.</summary>
+    private const float PopFrom = 0.55f;
+
+    /// <summary>Its size at the height of its pop, against its full size: the back ease overshoots its end by a tenth.</summary>
+    private const float Popped = PopFrom + (1 - PopFrom) * 1.1f;
 
     public required Label label;
 
@@ -43,10 +47,17 @@ public sealed class DamageNumber : Component
                     .With(label)
         );
 
-    /// <summary>Its size at full scale, in world units, told from the text without laying it out.</summary>
-    public Vector2 SizeFor(string text) =>
-        new Vector2(text.Length * label.FontSize * GlyphWidth + OutlinePixels, label.FontSize * LineHeight)
-        / Camera.PixelsPerUnit;
+    /// <summary>
+    /// Its size at the height of its pop, in world units: as wide as the text is laid out, for a "4" takes more than a
+    /// "1", and as tall as its ink.
+    /// </summary>
+    public Vector2 SizeFor(string text)
+    {
+        label.Text = text;
+        return new Vector2(label.Measure(float.PositiveInfinity).X, label.FontSize * InkHeight)
+            * Popped
+            / Camera.PixelsPerUnit;
+    }
 
     /// <summary>What a number of that size takes from where it appears to where it floats up to.</summary>
     public static Rect RoomAt(Vector2 middle, Vector2 size) =>
@@ -75,7 +86,7 @@ public sealed class DamageNumber : Component
     {
         var progress = _age / Seconds;
         Node.WorldPosition = _start + new Vector2(0, Rise * Ease.OutCubic.Apply(progress));
-        Node.Scale = new Vector2(float.Lerp(0.55f, 1, Ease.OutBack.Apply(progress / PopShare)));
+        Node.Scale = new Vector2(float.Lerp(PopFrom, 1, Ease.OutBack.Apply(progress / PopShare)));
         Node.Alpha = Math.Clamp((1 - progress) / FadeShare, 0, 1);
     }
 }

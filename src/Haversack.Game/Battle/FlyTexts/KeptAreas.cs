@@ -1,9 +1,10 @@
 namespace Haversack.Game.Battle;
 
 /// <summary>
-/// The areas that the numbers keep clear of, filed by place: the screen is cut into squares, and each square holds the
-/// areas that cross it, so that a number looks only at those where it would stand, however large the crowd. A square
-/// that more areas cross than it holds is kept clear whole: under such a pile of faces and bars there is no room anyway.
+/// The areas that the numbers keep clear of, or that a hit's burst is drawn behind, filed by place: the screen is cut
+/// into squares, and each square holds the areas that cross it, so that a number or a particle looks only at those where
+/// it would be, however large the crowd. A square that more areas cross than it holds is kept clear whole: under such a
+/// pile of heads, faces and bars there is no room anyway.
 /// </summary>
 public sealed class KeptAreas
 {

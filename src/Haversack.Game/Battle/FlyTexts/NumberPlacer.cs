@@ -1,8 +1,8 @@
 namespace Haversack.Game.Battle;
 
 /// <summary>
-/// Shows the number of every hit in the style of its kind, and places it near its unit where it covers no other number
-/// and no face or bar that the player follows.
+/// Shows the number of every hit in the style of its kind, and places it near its unit where it touches no other number
+/// and covers no head or bar that the player follows.
 /// </summary>
 public sealed class NumberPlacer : Component
 {
@@ -87,16 +87,23 @@ public sealed class NumberPlacer : Component
         // Before the spawn, which may wake one of them in its pool with the room that it had.
         _shown.RemoveAll(static shown => !shown.IsShowing);
         var number = QXPool.Spawn(template);
-        number.Show(text, PlaceFor(number, text, posSpawn.WorldPosition + new Vector2(0, number.height)));
+        if (PlaceFor(number, text, posSpawn.WorldPosition + new Vector2(0, number.height)) is not { } place)
+        {
+            number.Hide();
+            return;
+        }
+        number.Show(text, place);
         _shown.Add(number);
     }
 
     /// <summary>
-    /// The nearest place where the number covers no other and no face that the player reads. When every place is
-    /// taken, it takes the one whose numbers are the oldest, and they go at once, so that no two are ever drawn one
-    /// over the other.
+    /// The nearest place where the number touches no other and covers no head or bar that the player reads. When every
+    /// such place is taken, it takes the one whose numbers are the oldest, and they go at once, so that no two are ever
+    /// drawn one over the other. Where heads and bars leave no place at all, as under a thick pile of a crowd, the hit
+    /// shows no number: one further out would read as another unit's, and the crowd's other numbers and its falling
+    /// bars already say that the blows land.
     /// </summary>
-    private Vector2 PlaceFor(DamageNumber number, string text, Vector2 over)
+    private Vector2? PlaceFor(DamageNumber number, string text, Vector2 over)
     {
         NoteKeptClear();
         _placed++;
@@ -114,7 +121,8 @@ public sealed class NumberPlacer : Component
                     + new Vector2(0, DamageNumber.Rise)
             )
         );
-        var (best, bestAge) = (over, -1f);
+        Vector2? best = null;
+        var bestAge = -1f;
         foreach (var place in Places)
         {
             var middle = over + place * inward * step;
@@ -127,19 +135,24 @@ public sealed class NumberPlacer : Component
             if (age > bestAge)
                 (best, bestAge) = (middle, age);
         }
-        var taken = DamageNumber.RoomAt(best, size);
+        if (best is not { } taken)
+            return null;
+        var takenRoom = DamageNumber.RoomAt(taken, size);
         foreach (var shown in _nearShown)
-            if (shown.Room.Overlaps(taken))
+            if (Touch(shown.Room, takenRoom))
                 shown.Hide();
-        return best;
+        return taken;
     }
 
-    /// <summary>Keeps, out of every number shown, those that lie in <paramref name="reach"/>.</summary>
+    /// <summary>Whether two numbers' rooms come closer than the gap, where their outlines would seem to run together.</summary>
+    private static bool Touch(Rect room, Rect other) => room.Inset(-Gap / 2).Overlaps(other);
+
+    /// <summary>Keeps, out of every number shown, those that lie in <paramref name="reach"/> or touch it.</summary>
     private void NoteNear(Rect reach)
     {
         _nearShown.Clear();
         foreach (var shown in _shown)
-            if (shown.IsShowing && shown.Room.Overlaps(reach))
+            if (shown.IsShowing && Touch(shown.Room, reach))
                 _nearShown.Add(shown);
     }
 
@@ -154,15 +167,15 @@ public sealed class NumberPlacer : Component
     {
         var youngest = float.MaxValue;
         foreach (var shown in _nearShown)
-            if (shown.Room.Overlaps(room))
+            if (Touch(shown.Room, room))
                 youngest = MathF.Min(youngest, shown.Age);
         return youngest;
     }
 
     /// <summary>
-    /// Notes, once a frame, what numbers keep off: the faces and crowned bars of the bosses and elites, and the hero's
-    /// face and bar with his shield over it, whose values the player follows through the fight. A crowd of plain enemies would
-    /// leave the numbers no room, and their bars tell little.
+    /// Notes, once a frame, what numbers keep off: the head of every figure that fights, the crowned bars of the bosses
+    /// and elites, and the hero's bar with his shield over it, whose values the player follows through the fight. The
+    /// bars of plain enemies tell little, and a crowd of them would leave the numbers no room.
     /// </summary>
     private void NoteKeptClear()
     {
@@ -175,18 +188,27 @@ public sealed class NumberPlacer : Component
         foreach (var enemy in BattleController.Characters)
         {
             // A boss between two phases counts as dead, and still stands there.
-            if (enemy.MyEnemyType == EnemyType.Normal || !enemy.Node.ActiveInHierarchy)
+            if (!enemy.Node.ActiveInHierarchy)
                 continue;
-            if (FaceArea.InWorld(enemy.Animator) is { } face)
-                _kept.Add(face);
-            NoteBar(enemy.HealthBar);
+            NoteHead(enemy.Animator);
+            if (enemy.MyEnemyType != EnemyType.Normal)
+                NoteBar(enemy.HealthBar);
         }
         if (battle.HasHero)
         {
-            if (FaceArea.InWorld(battle.hero.skeletonAnim) is { } own)
-                _kept.Add(own);
+            NoteHead(battle.hero.skeletonAnim);
             NoteBar(battle.hero.healthBar);
         }
+    }
+
+    /// <summary>
+    /// The head with a gap about it: the figures go on moving in the frame after their heads are noted, and a number
+    /// flush against a head reads as lying on it.
+    /// </summary>
+    private void NoteHead(Rig rig)
+    {
+        if (HeadArea.InWorld(rig) is { } head)
+            _kept.Add(head.Inset(-Gap));
     }
 
     /// <summary>The bar with all that shows on it: the crown, the marks and the shield.</summary>

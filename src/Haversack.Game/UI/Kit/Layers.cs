@@ -4,6 +4,13 @@ namespace Haversack.Game.UI;
 public static class Layers
 {
     public const int Background = -60;
+
+    /// <summary>
+    /// What is drawn over the scenery but behind the figures, so that it hides no face and no bar: the supply balloon,
+    /// and the parts of a hit's burst that would cross a face.
+    /// </summary>
+    public const int BehindFigures = -55;
+
     public const int Units = -50;
     public const int Foreground = -40;
     public const int Shots = -30;

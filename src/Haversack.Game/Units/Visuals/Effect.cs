@@ -13,6 +13,22 @@ public sealed class Effect(Particles[] emitters) : Component
         return effect;
     }
 
+    /// <summary>
+    /// A burst where a hit lands among the figures: each particle whose way would cross a figure's face is drawn behind
+    /// the figures, and every other in front, so that the burst shows its whole size and no face is hidden.
+    /// </summary>
+    public static Effect Hit(params ParticleStyle[] layers)
+    {
+        var effect = Of(layers);
+        var behind = new Node("behind").With(new SortingGroup { Layer = Layers.BehindFigures, AtRoot = true });
+        foreach (var emitter in effect.Node.GetInChildren<Particles>().ToList())
+        {
+            emitter.KeptBehind = FightFaces.OfThisRun;
+            behind.Add(emitter.MakeBehind());
+        }
+        return effect.Holding(behind);
+    }
+
     public static Effect? Spawn(Template<Effect>? template, Vector2 position) =>
         template is null ? null : QXPool.Spawn(template, position, BattleController.Ins.VFXHolder).Scaled(1);
 

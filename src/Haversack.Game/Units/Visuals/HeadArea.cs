@@ -3,32 +3,43 @@ using System.Runtime.CompilerServices;
 namespace Haversack.Game.Units;
 
 /// <summary>
-/// Where a figure's head is as its pose moves it: the piece that carries the eyes with all that hangs on it, or, where
-/// the body itself carries them, the body with what it wears on top and without its arms. No bar may lie over any of it.
+/// Where a figure's head is, as the player reads it: the face with the pieces of the head around it, its ears, jaw,
+/// hat, mane and the like. A number that lands there hides who is hit as much as one on the eyes. The crown is left
+/// out, for it stands by the bar; so is the body of a figure whose body is its head, whose face is then its head.
 /// </summary>
 public static class HeadArea
 {
-    /// <summary>The pieces that a figure wears on its head: a cap, a crown, horns.</summary>
-    private static readonly string[] Worn = ["hat", "headgear", "headdress"];
+    /// <summary>The bones whose pieces the figures' art draws as parts of the head.</summary>
+    private static readonly string[] Pieces =
+    [
+        FaceArea.Bone,
+        "head",
+        "jaw",
+        "nose",
+        "ear-back",
+        "ear-front",
+        "hat",
+        "mane",
+        "plume",
+    ];
 
-    private static readonly ConditionalWeakTable<Figure, StrongBox<Pieces?>> Known = [];
+    private static readonly ConditionalWeakTable<Figure, StrongBox<Rect>> Known = [];
 
     // Held, so that a look-up in a fight allocates no delegate.
-    private static readonly ConditionalWeakTable<Figure, StrongBox<Pieces?>>.CreateValueCallback Finding = Find;
+    private static readonly ConditionalWeakTable<Figure, StrongBox<Rect>>.CreateValueCallback Measuring = Measure;
 
-    /// <summary>The head's pieces, or null for a figure with no eyes to tell its head by.</summary>
-    public static Pieces? Of(Figure figure) => Known.GetValue(figure, Finding).Value;
+    /// <summary>Design pixels about the feet, y up, as the figure is drawn unturned.</summary>
+    public static Rect Of(Figure figure) => Known.GetValue(figure, Measuring).Value;
 
-    /// <summary>What the head of <paramref name="rig"/> covers in this frame's pose, in design pixels about the feet, y up.</summary>
-    public static Rect? Posed(Rig rig) => rig.Figure is { } figure && Of(figure) is { } head ? rig.Covered(head) : null;
+    /// <summary>The head of <paramref name="rig"/> as it is drawn now, turned and sized with it, in world units.</summary>
+    public static Rect? InWorld(Rig rig) => rig.Figure is { } figure ? Of(figure).Transformed(rig.PixelsToWorld) : null;
 
-    private static StrongBox<Pieces?> Find(Figure figure)
+    private static StrongBox<Rect> Measure(Figure figure)
     {
-        if (figure.ParentOf(FaceArea.Bone) is not { } carrier)
-            return new(null);
-        IEnumerable<string> worn = figure.ParentOf(carrier) is null
-            ? figure.HangingOn(carrier).Where(Worn.Contains).SelectMany(hat => figure.HangingOn(hat).Prepend(hat))
-            : figure.HangingOn(carrier);
-        return new(figure.Pick([carrier, .. worn.Distinct()]));
+        var head = FaceArea.Of(figure);
+        foreach (var piece in Pieces)
+            if (figure.RestArea(piece) is { } area)
+                head = head.Union(area);
+        return new(head);
     }
 }

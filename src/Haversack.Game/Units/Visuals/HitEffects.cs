@@ -4,7 +4,7 @@ namespace Haversack.Game.Units;
 public static class HitEffects
 {
     private static readonly Dictionary<HitFxType, Template<Effect>> Templates = Enum.GetValues<HitFxType>()
-        .ToDictionary(type => type, type => new Template<Effect>($"hit-{type}", () => Effect.Of(LayersOf(type))));
+        .ToDictionary(type => type, type => new Template<Effect>($"hit-{type}", () => Effect.Hit(LayersOf(type))));
 
     public static Template<Effect> Of(HitFxType type) => Templates[type];
 

@@ -233,7 +233,7 @@ public sealed class Stance : Component
         var rise = rig.Moved(FaceArea.Bone).Y;
         if (rise > 0)
             over = rise - (rest + Bar.Standing.Min.Y - FaceArea.Of(drawn).Max.Y - FaceClearance);
-        if (IsBoss && HeadArea.Posed(rig) is { } head)
+        if (IsBoss && WornHead.Posed(rig) is { } head)
             over = MathF.Max(over, head.Max.Y + HeadClearance - (rest + Bar.Area.Y));
         return MathF.Max(0, over);
     }
