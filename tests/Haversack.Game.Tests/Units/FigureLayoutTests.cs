@@ -309,7 +309,7 @@ public class FigureLayoutTests
         const float Scale = 0.5f;
         using var game = Arena.Open();
         // The boss and a shroomling fight the hero at hand and the stump shoots him from afar, while blasts land on
-        // the boss.
+        // the boss and, once, break his armour.
         var boss = Arena.Spawn("king-toadstool", distance: 2);
         Arena.Spawn("shroomling-green", distance: 2.4f, above: -0.3f);
         Arena.Spawn("stump-yellow", distance: 3.6f, above: 0.4f);
@@ -320,6 +320,8 @@ public class FigureLayoutTests
         {
             if (frame % 10 == 0)
                 game.Do(() => Arena.Fire(TypeWeapon.Bomb, boss, damage: 0, blast));
+            if (frame == 45)
+                game.Do(() => Effect.Spawn(UnitEffects.ArmourBreak, boss.PosByBullets.WorldPosition));
             game.Wait(1 / 30f);
             var faces = game.Read(Faces);
             // The same frame drawn again without the bursts, and then without the figures: what differs from one to
@@ -405,7 +407,7 @@ public class FigureLayoutTests
         static void TintBursts(Color color)
         {
             foreach (var effect in BattleController.Ins.VFXHolder.ChildSpan)
-                if (effect.Template?.Name.StartsWith("hit-") == true)
+                if (effect.Template is { } made && (made.Name.StartsWith("hit-") || made == UnitEffects.ArmourBreak))
                     foreach (var emitter in effect.GetInChildren<Particles>())
                         emitter.Color = color;
         }

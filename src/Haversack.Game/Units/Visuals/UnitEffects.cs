@@ -31,10 +31,11 @@ public static class UnitEffects
             )
     );
 
+    /// <summary>A blow that breaks a boss's armour, or the hero's barrier: it lands as a hit's burst does.</summary>
     public static readonly Template<Effect> ArmourBreak = new(
         "armour-break",
         () =>
-            Effect.Of(
+            Effect.Hit(
                 Sprays.Ring(460, Color.White.WithAlpha(0.7f), 0.32f),
                 Sprays.Smoke(6, 110, Color.White, Hue.Silver.Gloss),
                 Sprays.Debris("fx/shard", 12, Hue.Silver.Base, Hue.Silver.Lip, Hue.Yellow.Base) with
